@@ -1,0 +1,11 @@
+namespace Lumora.Net;
+
+/// <summary>Hears what happens on a link, on whatever thread it happens.</summary>
+public interface ILinkListener
+{
+    void OnOpened();
+    void OnLine(string line);
+
+    /// <summary>The link ended, or could not be opened.</summary>
+    void OnClosed(string reason);
+}

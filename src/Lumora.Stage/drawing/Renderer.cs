@@ -1,0 +1,159 @@
+namespace Lumora.Stage;
+
+/// <summary>Draws the tree. Inside <see cref="Node.Draw"/> the origin is the node's centre and y points down.</summary>
+public sealed class Renderer(GRContext? gpu = null) : IDisposable
+{
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SpriteCache sprites = new(gpu);
+    private readonly SKPaint imagePaint = new();
+    private readonly SKPaint shapePaint = new();
+    private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
+    private SKCanvas canvas = null!;
+    private Viewport viewport;
+    private Matrix3x2 transform;
+    private float density;
+    private float alpha;
+
+    public void Draw(SKCanvas target, Viewport view, Node root)
+    {
+        if (view != viewport)
+            sprites.Dispose();
+        (canvas, viewport) = (target, view);
+        var half = Director.CanvasSize * view.Density / 2;
+        var (x, y) = (view.Width / 2f, view.Height / 2f);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
+        DrawTree(root, new Matrix3x2(view.Density, 0, 0, view.Density, x, y), view.Density, 1);
+        canvas.Restore();
+        sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
+    }
+
+    public void DrawSprite(Sprite sprite, Vector2 size, Shade shade = Shade.None) => DrawImage(sprite, size, transform, alpha, shade);
+
+    /// <summary>Draws one of many moving copies of a sprite, placed as a child node would be.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 size, Vector2 position, float degrees, Vector2 scale, float opacity = 1)
+    {
+        var placed = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees));
+        placed.Translation = position with { Y = -position.Y };
+        DrawImage(sprite, size, placed * transform, alpha * opacity, Shade.None);
+    }
+
+    public void FillRect(SKRect rect, SKColor color)
+    {
+        SetMatrix(transform);
+        shapePaint.Color = Faded(color, alpha);
+        canvas.DrawRect(rect, shapePaint);
+    }
+
+    /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(SKRect rect)
+    {
+        canvas.Save();
+        SetMatrix(transform);
+        canvas.ClipRect(rect);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    public void Dispose()
+    {
+        sprites.Dispose();
+        imagePaint.Dispose();
+        shapePaint.Dispose();
+        foreach (var shade in shades)
+            shade?.Dispose();
+    }
+
+    internal void PushClip(SKPath path)
+    {
+        canvas.Save();
+        SetMatrix(transform);
+        canvas.ClipPath(path);
+    }
+
+    internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
+    {
+        SetMatrix(transform);
+        shapePaint.Color = Faded(color, alpha);
+        shapePaint.IsAntialias = true;
+        if (shader != null)
+            shapePaint.Shader = shader;
+        if (strokeWidth > 0)
+            (shapePaint.IsStroke, shapePaint.StrokeWidth, shapePaint.StrokeJoin) = (true, strokeWidth, SKStrokeJoin.Round);
+        canvas.DrawText(blob, 0, drop, shapePaint);
+        shapePaint.Reset();
+    }
+
+    private static SKColor Faded(SKColor color, float opacity) => color.WithAlpha((byte)(color.Alpha * Math.Clamp(opacity, 0, 1) + 0.5f));
+
+    private static SKColorFilter Light(float gain, float lift, float saturation)
+    {
+        var (own, shared) = (gain * saturation, gain * (1 - saturation) / 3);
+        return SKColorFilter.CreateColorMatrix(
+        [
+            own + shared, shared, shared, 0, lift,
+            shared, own + shared, shared, 0, lift,
+            shared, shared, own + shared, 0, lift,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
+    {
+        if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
+            return;
+
+        // The tree's y points up and the surface's down.
+        var local = node.LocalTransform;
+        var world = new Matrix3x2(local.M11, -local.M12, -local.M21, local.M22, local.M31, -local.M32) * parent;
+        var (ownDensity, ownAlpha) = (parentDensity * node.Zoom, parentAlpha * node.Alpha);
+        (transform, density, alpha) = (world, ownDensity, ownAlpha);
+        node.Draw(this);
+
+        if (node.ClipsChildren)
+            PushClip(SKRect.Create(-node.Size.X / 2, -node.Size.Y / 2, node.Size.X, node.Size.Y));
+        var children = node.Children;
+        var first = children.Count - 1;
+        while (first > 0 && children[first] is not { CoversCanvas: true, IsShown: true, Alpha: >= 1 })
+            first--;
+        for (var i = Math.Max(first, 0); i < children.Count; i++)
+            DrawTree(children[i], world, ownDensity, ownAlpha);
+        if (node.ClipsChildren)
+            PopClip();
+    }
+
+    private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
+    {
+        if (size.X <= 0 || size.Y <= 0)
+            return;
+        var image = sprites.Get(sprite, size, density);
+        imagePaint.Color = Faded(SKColors.White, opacity);
+        if (shade != Shade.None)
+            imagePaint.ColorFilter = shades[(int)shade];
+
+        var corner = new Vector2(image.Width, image.Height) / -2;
+        if (world is { M12: 0, M21: 0 } && Math.Abs(world.M11 - density) < 1e-4f && world.M11 == world.M22)
+        {
+            // Unturned and unscaled art lands on whole pixels, which keeps it crisp and is the cheapest way to draw it.
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Floor(world.M31 + corner.X + 0.5f), MathF.Floor(world.M32 + corner.Y + 0.5f), Exact, imagePaint);
+        }
+        else
+        {
+            SetMatrix(Matrix3x2.CreateScale(1 / density) * world);
+            canvas.DrawImage(image, corner.X, corner.Y, Smooth, imagePaint);
+        }
+
+        if (shade != Shade.None)
+            imagePaint.ColorFilter = null;
+    }
+
+    private void SetMatrix(Matrix3x2 m)
+    {
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        canvas.SetMatrix(in matrix);
+    }
+}

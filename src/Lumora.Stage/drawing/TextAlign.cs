@@ -1,0 +1,8 @@
+namespace Lumora.Stage;
+
+public enum TextAlign
+{
+    Centre,
+    Left,
+    Right,
+}

@@ -1,0 +1,6 @@
+namespace Lumora.Stage;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

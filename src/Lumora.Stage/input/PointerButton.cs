@@ -1,0 +1,7 @@
+namespace Lumora.Stage;
+
+public enum PointerButton
+{
+    Left,
+    Right,
+}

@@ -1,0 +1,235 @@
+namespace Lumora.Stage;
+
+/// <summary>One element of the tree. Its origin is its parent's centre, y points up and angles run counter-clockwise.</summary>
+public class Node
+{
+    private readonly List<Node> children = [];
+    private bool visible = true;
+    private bool announcedShown;
+    private bool started;
+    private bool updateFailed;
+
+    public string Name { get; set; } = "";
+    public Node? Parent { get; private set; }
+
+    /// <summary>Later children are drawn over earlier ones.</summary>
+    public IReadOnlyList<Node> Children
+    {
+        get => children;
+        init
+        {
+            foreach (var child in value)
+                Add(child);
+        }
+    }
+
+    public Vector2 Position { get; set; }
+    public float X { get => Position.X; set => Position = Position with { X = value }; }
+    public float Y { get => Position.Y; set => Position = Position with { Y = value }; }
+
+    /// <summary>Art is redrawn for every new size, so animate <see cref="Scale"/> instead.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>Stretches the cached art: cheap to animate, and soft well above 1.</summary>
+    public float Scale { get; set; } = 1;
+
+    /// <summary>A fixed scale for a subtree laid out in units of its own. Its art is drawn sharp at that scale.</summary>
+    public float Zoom { get; set; } = 1;
+
+    public float Rotation { get; set; }
+
+    /// <summary>Opacity of this node and everything below it.</summary>
+    public float Alpha { get; set; } = 1;
+
+    public bool ClipsChildren { get; init; }
+
+    /// <summary>Set on a node that paints the whole canvas opaquely, so that earlier siblings need not be drawn.</summary>
+    public bool CoversCanvas { get; init; }
+
+    /// <summary>Whether the pointer stops here. A plain node with this set is a blocker.</summary>
+    public bool TakesPointer { get; set; }
+
+    /// <summary>Keys and typed text go only to the topmost shown node that has this set.</summary>
+    public bool TakesKeys { get; init; }
+
+    public bool Visible
+    {
+        get => visible;
+        set
+        {
+            visible = value;
+            RefreshShown();
+        }
+    }
+
+    /// <summary>Visible itself, below visible parents, and on the stage.</summary>
+    public bool IsShown { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>The text a player reads on this node, if it has one.</summary>
+    public virtual string? Caption => null;
+
+    public T Add<T>(T child) where T : Node => Insert(children.Count, child);
+
+    public T Insert<T>(int index, T child) where T : Node
+    {
+        if (child.Parent != null)
+            throw new InvalidOperationException($"'{child.Name}' already has a parent.");
+        children.Insert(index, child);
+        child.Parent = this;
+        child.RefreshShown();
+        return child;
+    }
+
+    /// <summary>Removes this subtree for good, with its routines, tweens, delayed calls and native objects.</summary>
+    public void Destroy()
+    {
+        Parent?.children.Remove(this);
+        Parent = null;
+        RefreshShown();
+        Release();
+    }
+
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+            children[^1].Destroy();
+    }
+
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    /// <summary>From this node's coordinates to its parent's.</summary>
+    public Matrix3x2 LocalTransform
+    {
+        get
+        {
+            var transform = Matrix3x2.CreateScale(Scale * Zoom);
+            if (Rotation != 0)
+                transform *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation % 360));
+            transform.Translation = Position;
+            return transform;
+        }
+    }
+
+    /// <summary>From this node's coordinates to the canvas.</summary>
+    public Matrix3x2 WorldTransform => Parent == null ? LocalTransform : LocalTransform * Parent.WorldTransform;
+
+    public Vector2 ToLocal(Vector2 canvasPoint) =>
+        Matrix3x2.Invert(WorldTransform, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : new Vector2(float.NaN);
+
+    public virtual bool Contains(Vector2 local) => Math.Abs(local.X) <= Size.X / 2 && Math.Abs(local.Y) <= Size.Y / 2;
+
+    /// <summary>Runs once, before the first <see cref="Update"/>.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnShown() { }
+    protected virtual void OnHidden() { }
+    protected virtual void OnDestroyed() { }
+
+    /// <summary>Runs every frame while shown.</summary>
+    protected virtual void Update(float seconds) { }
+
+    /// <summary>Draws this node around the origin, beneath its children.</summary>
+    protected internal virtual void Draw(Renderer renderer) { }
+
+    protected internal virtual void OnPointerEnter(PointerEvent eventData) { }
+    protected internal virtual void OnPointerExit(PointerEvent eventData) { }
+    protected internal virtual void OnPointerDown(PointerEvent eventData) { }
+    protected internal virtual void OnPointerUp(PointerEvent eventData) { }
+    protected internal virtual void OnPointerClick(PointerEvent eventData) { }
+
+    /// <summary>Offered to the pressed node, then its ancestors. Returning true takes the drag and cancels the click.</summary>
+    protected internal virtual bool OnDrag(PointerEvent eventData, Vector2 previous) => false;
+
+    /// <summary>Offered to the node under the pointer, then its ancestors. Positive notches scroll up.</summary>
+    protected internal virtual bool OnScroll(float notches) => false;
+
+    /// <summary>Offered to the focused node, then to the topmost node that takes keys.</summary>
+    protected internal virtual bool OnKey(Key key, bool shift) => false;
+
+    protected internal virtual void OnText(string typed) { }
+
+    internal void UpdateTree(float seconds)
+    {
+        if (!updateFailed)
+            UpdateSelf(seconds);
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].IsShown)
+                children[i].UpdateTree(seconds);
+        }
+    }
+
+    internal void BecomeRoot() => IsShown = true;
+
+    private void UpdateSelf(float seconds)
+    {
+        try
+        {
+            if (!started)
+            {
+                started = true;
+                OnStart();
+            }
+            Update(seconds);
+        }
+        catch (Exception failure)
+        {
+            updateFailed = true;
+            Log.Error(failure);
+        }
+    }
+
+    private void RefreshShown()
+    {
+        var shown = visible && Parent is { IsShown: true };
+        if (shown == IsShown)
+            return;
+        MarkShown(shown);
+        if (!shown)
+            Director.Current.Scheduler.EndHiddenRoutines();
+        AnnounceShown(shown);
+    }
+
+    private void MarkShown(bool shown)
+    {
+        IsShown = shown;
+        foreach (var child in children)
+        {
+            if (child.visible)
+                child.MarkShown(shown);
+        }
+    }
+
+    private void AnnounceShown(bool shown)
+    {
+        // An earlier callback may have shown or hidden this node already.
+        if (IsShown != shown || announcedShown == shown)
+            return;
+        announcedShown = shown;
+        try
+        {
+            if (shown)
+                OnShown();
+            else
+                OnHidden();
+        }
+        catch (Exception failure)
+        {
+            Log.Error(failure);
+        }
+        for (var i = 0; i < children.Count; i++)
+            children[i].AnnounceShown(shown);
+    }
+
+    private void Release()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        foreach (var child in children)
+            child.Release();
+        OnDestroyed();
+    }
+}

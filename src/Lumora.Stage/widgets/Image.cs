@@ -1,0 +1,55 @@
+namespace Lumora.Stage;
+
+/// <summary>Shows a sprite at the node's size, which starts as the sprite's own size if it has one.</summary>
+public class Image : Node
+{
+    private SKPath? wedge;
+    private float wedgeFill;
+
+    public Image(Sprite? sprite = null)
+    {
+        Sprite = sprite;
+        Size = sprite?.DesignSize ?? default;
+    }
+
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>The part that is shown, from 0 to 1.</summary>
+    public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
+
+    public FillMode FillMode { get; init; }
+    public Shade Shade { get; set; }
+
+    protected internal override void Draw(Renderer renderer)
+    {
+        if (Sprite == null || Fill <= 0)
+            return;
+        if (Fill >= 1)
+        {
+            renderer.DrawSprite(Sprite, Size, Shade);
+            return;
+        }
+
+        if (FillMode == FillMode.Radial)
+            renderer.PushClip(Wedge());
+        else
+            renderer.PushClip(SKRect.Create(-Size.X / 2, -Size.Y, Size.X * Fill, Size.Y * 2));
+        renderer.DrawSprite(Sprite, Size, Shade);
+        renderer.PopClip();
+    }
+
+    protected override void OnDestroyed() => wedge?.Dispose();
+
+    private SKPath Wedge()
+    {
+        if (wedge != null && wedgeFill == Fill)
+            return wedge;
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(0, 0);
+        builder.ArcTo(new SKRect(-Size.X, -Size.Y, Size.X, Size.Y), -90, 360 * Fill, false);
+        builder.Close();
+        wedge?.Dispose();
+        wedgeFill = Fill;
+        return wedge = builder.Detach();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Lumora.Stage;
+
+/// <summary>A plain text, centred vertically. With a <see cref="Node.Size"/> it is fitted into that box; a side of 0 is unlimited.</summary>
+public class Label(TextStyle style, string text = "") : Node
+{
+    private TextLayout? layout;
+    private (string Text, TextStyle Style, Vector2 Size, TextAlign Align) laidOut;
+
+    public string Text { get; set; } = text;
+    public TextStyle Style { get; set; } = style;
+    public TextAlign Align { get; set; }
+    public bool Wraps { get; init; }
+
+    public SKColor Color
+    {
+        get => Style.Color;
+        set
+        {
+            if (value != Style.Color)
+                Style = Style with { Color = value };
+        }
+    }
+
+    public override string Caption => Text;
+
+    protected internal override void Draw(Renderer renderer)
+    {
+        if (Text.Length == 0)
+            return;
+        if (layout == null || laidOut != (Text, Style, Size, Align))
+        {
+            layout?.Dispose();
+            layout = new TextLayout(Text, Style, Size, Align, Wraps);
+            laidOut = (Text, Style, Size, Align);
+        }
+        if (layout.Blob is not { } blob)
+            return;
+        if (Style.Shadow is { } shadow)
+            renderer.DrawText(blob, Math.Max(1.5f, layout.FontSize / 18), shadow);
+        if (Style.Outline is { } outline)
+            renderer.DrawText(blob, 0, outline, strokeWidth: layout.FontSize / 8);
+        renderer.DrawText(blob, 0, layout.Shader == null ? Style.Color : SKColors.White, layout.Shader);
+    }
+
+    protected override void OnDestroyed() => layout?.Dispose();
+}
