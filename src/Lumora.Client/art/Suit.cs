@@ -1,0 +1,9 @@
+namespace Lumora.Client.Art;
+
+public enum Suit
+{
+    Hearts,
+    Spades,
+    Diamonds,
+    Clubs,
+}

@@ -1,0 +1,222 @@
+namespace Corvel;
+
+/// <summary>Holds the player's state, and decodes the server's responses for the game on show.</summary>
+public sealed class GameController(Platform platform)
+{
+    private const int UnplayableLagMs = 6000;
+
+    /// <summary>Raised when the server names a balance, which then holds every chip placed before it.</summary>
+    public event Action? BalanceReceived;
+
+    public static GameController Instance => MainScene.Current.Controller;
+
+    /// <summary>Between the server's figures, only the bet book changes this.</summary>
+    public int balance { get; set; }
+
+    public string userName { get; set; } = "";
+    public int tripleBetTabIndex { get; set; }
+    public int singleBetLimit { get; set; }
+    public int doubleBetLimit { get; set; }
+    public int tripleBetLimit { get; set; }
+
+    /// <summary>This round's countdown has had its one lag correction.</summary>
+    public bool lagProcessed { get; set; }
+
+    /// <summary>The player takes part in the power spin of the last result.</summary>
+    public bool playerBonus { get; private set; }
+
+    /// <summary>The prize multiplier by section; the first one named for a section is kept.</summary>
+    public Dictionary<int, int> betPriceMap { get; } = [];
+
+    public List<string> assginedGames { get; } = [];
+    public List<History> gameHistoryList { get; } = [];
+    public string baseURL => platform.Settings.Api + "/Central_Velkaro_Administration_Office/api/";
+
+    public IReadOnlyList<string> section1Slots { get; } = Numbers(10, "0");
+    public IReadOnlyList<string> section2Slots { get; } = Numbers(100, "00");
+    public IReadOnlyList<string> section3Slots { get; } = Numbers(1000, "000");
+    public IReadOnlyList<string> section4Slots { get; } = Pairs(3, 4);
+    public IReadOnlyList<string> section5Slots { get; } = Pairs(4, 4);
+    public IReadOnlyList<string> section6Slots { get; } = Pairs(4, 13);
+
+    private static UIManager Shell => UIManager.Instance;
+
+    public void Start()
+    {
+        GSConnect.Instance.onPingPong += OnPingPong;
+        AudioManager.Instance.StopWheelSpin();
+        App.Current.Quitting += () => Log.Debug("Quitting");
+    }
+
+    public void AddListener()
+    {
+        RemoveListener();
+        GSConnect.Instance.onExtensionResponse += OnExtensionResponse;
+    }
+
+    public void RemoveListener() => GSConnect.Instance.onExtensionResponse -= OnExtensionResponse;
+
+    public void SendSpawnRequest()
+    {
+        Log.Debug($"{App.Now} : reques time");
+        GSConnect.Instance.SendCommand("spawnMe");
+    }
+
+    public void StopGame() => AudioManager.Instance.Mute(true);
+
+    /// <summary>Takes the server's figure as the balance. One beyond the range is clamped.</summary>
+    public int ReceiveBalance(long figure)
+    {
+        balance = int.CreateSaturating(figure);
+        BalanceReceived?.Invoke();
+        return balance;
+    }
+
+    /// <summary>What every way out of a game has in common.</summary>
+    public void TearDown(bool toLobby)
+    {
+        RemoveListener();
+        StopGame();
+        Log.Guard(Shell.ClearGame);
+        GSConnect.Instance.CancelDelayedCalls();
+        if (!toLobby)
+            Shell.EnableHeader(false);
+        Shell.ShowFrontPanel();
+        Shell.RestLoginAndLobby(!toLobby, toLobby);
+    }
+
+    public void OnExtensionResponse(string cmd, ServerObject dt)
+    {
+        Log.Debug("exception called cmd: " + cmd);
+        try
+        {
+            Dispatch(cmd, dt);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Exception handling response: {failure.Message} >>> {failure.StackTrace}");
+        }
+    }
+
+    /// <summary>Once a round, takes the whole seconds of lag off the countdown, or ends play if there are too many.</summary>
+    public void OnPingPong(int lagValue)
+    {
+        var secondsLeft = Shell.gameTimeR - lagValue / 1000;
+        if (lagProcessed || Shell.gameTimeR < 1 || secondsLeft < 1)
+            return;
+        if (lagValue < UnplayableLagMs)
+            Shell.gameTimeR = secondsLeft;
+        else
+        {
+            Log.Debug("Lag greater than 5 secs");
+            StopPlay(quit: false);
+        }
+        lagProcessed = true;
+    }
+
+    private static string[] Numbers(int count, string format) => [.. Enumerable.Range(0, count).Select(n => n.ToString(format))];
+
+    private static string[] Pairs(int firsts, int seconds) => [.. Enumerable.Range(0, firsts * seconds).Select(n => $"{n / seconds}{n % seconds}")];
+
+    private static SpinHistory[] ReadResults(ServerObject dt, string key) =>
+    [
+        .. (dt.GetArray(key) ?? throw new InvalidDataException($"Key '{key}' is missing."))
+            .Select(entry => new SpinHistory(entry.GetText("lucky_no") ?? "", entry.GetInt("bonus"))),
+    ];
+
+    private static (string Rules, int Single, int Double, int Triple) ReadRules(ServerObject dt) =>
+        (dt.GetText("rules") ?? "", dt.GetInt("single_bet_limit"), dt.GetInt("double_bet_limit"), dt.GetInt("triple_bet_limit"));
+
+    private void Dispatch(string cmd, ServerObject dt)
+    {
+        switch (cmd)
+        {
+            case "init":
+                Shell.UpdateInitResponse(userName, ReadStartOfPlay(dt));
+                break;
+            case "reconnect":
+                Shell.UpdateReconnectResponse(userName, ReadStartOfPlay(dt));
+                break;
+            case "reset":
+                ReadRules(dt);
+                Shell.UpdateResetResponse(dt.GetInt("spin_no").ToString(), dt.GetInt("sec"));
+                break;
+            case "lucky":
+                Shell.UpdateLuckyResponse(ReadResult(dt));
+                break;
+            case "bet":
+                var (figure, inplay) = (dt.GetInt("balance"), dt.GetInt("inplay"));
+                Log.Debug($"bet answer: balance {figure}, in play {inplay}");
+                Shell.UpdateBetResponse(ReceiveBalance(figure), inplay);
+                break;
+            case "bet_not_saved":
+                Shell.UpdateBetNotSavedResponse(ReceiveBalance(dt.GetLong("balance")));
+                break;
+            case "max_bet":
+                Shell.UpdateGameBalance(ReceiveBalance(dt.GetLong("balance")));
+                Shell.UpdateStatusMsg("Maximum Bet Limit Reached For This Game");
+                Shell.UpdateClearResponse(balance, 0);
+                break;
+            case "adjust_points":
+                Shell.UpdateAdjustPointsResponse(dt.GetInt("adjust_points"));
+                break;
+            case "transfer_points":
+                Shell.UpdateTransferPointsResponse(dt.GetInt("transfer_points"));
+                break;
+            case "stop_betting":
+                Shell.UpdateStopBettingResponse();
+                break;
+            case "stop":
+                StopPlay(quit: true);
+                break;
+            case "timer":
+                dt.GetInt("sec");
+                break;
+        }
+    }
+
+    private StartOfPlay ReadStartOfPlay(ServerObject dt)
+    {
+        dt.GetInt("id");
+        ReceiveBalance(dt.GetInt("balance"));
+        var (inPlay, roomID, gameTime) = (dt.GetInt("inPlay"), dt.GetInt("spin_no").ToString(), dt.GetInt("sec"));
+        Log.Debug(gameTime + " game Timer init");
+        var spinHistory = ReadResults(dt, "result");
+        var rules = ReadRules(dt);
+        var powerSpinMode = dt.GetBool("power_spin_mode");
+        var powerSpinValue = powerSpinMode ? dt.GetInt("power_spin_value") : 1;
+        Log.Debug("powerSpinMode: " + powerSpinMode);
+        Log.Debug("powerSpinValue: " + powerSpinValue);
+        dt.GetArray("prize_chips")?.ForEach(entry => betPriceMap.TryAdd(entry.GetInt("section"), entry.GetInt("prize")));
+        return new StartOfPlay(
+            balance, inPlay, roomID, gameTime, rules.Rules, rules.Single, rules.Double, rules.Triple,
+            powerSpinMode, powerSpinValue, spinHistory, dt.GetBool("started"));
+    }
+
+    private RoundResult ReadResult(ServerObject dt)
+    {
+        playerBonus = dt.GetBool("psa");
+        var psv = dt.GetInt("psv");
+        Log.Debug(psv + " psv");
+        var luckyNumber = dt.GetText("mv") ?? "";
+        var (hasWin, winAmount, wins) = (dt.ContainsKey("win"), dt.GetInt("win"), new TotalWinAmount());
+        if (hasWin)
+        {
+            wins = new TotalWinAmount(
+                dt.GetInt("single_bet_won"), dt.GetInt("double_bet_won"), dt.GetInt("triple_bet_won"),
+                dt.GetInt("andhar_bet_won"), dt.GetInt("bahar_bet_won"));
+            ReceiveBalance(dt.GetInt("balance"));
+        }
+        var gID = dt.GetInt("gid").ToString();
+        return new RoundResult(luckyNumber, hasWin, winAmount, wins, ReadResults(dt, "lucky_nos"), balance, gID, psv > 1, psv);
+    }
+
+    private void StopPlay(bool quit)
+    {
+        TearDown(toLobby: false);
+        Shell.retryConPanel.Visible = true;
+        Shell.alertDialog.quitB |= quit;
+        Shell.alertDialog.ButtonEnable(true);
+        Shell.ShowAlertDialog("Unable to connect server...");
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvel;
+
+/// <summary>Fetches addresses without blocking.</summary>
+public interface IWeb
+{
+    WebTransfer Get(string url);
+}

@@ -1,0 +1,41 @@
+namespace Lumora.Client.Games.Common;
+
+/// <summary>The random-bet buttons of one pool of seats, each named "random" and its number of seats.</summary>
+public sealed class RandomRow : Node
+{
+    private const float CaptionWidth = 116;
+
+    private static readonly Sprite randSpritesDisabled = Pill(Palette.Button);
+    private static readonly Sprite randSpritesEnabled = Pill(Palette.GoldFace);
+
+    private readonly List<(Button Button, Label Label)> buttons = [];
+
+    /// <param name="marks">Whether the button whose bet was placed last stays marked.</param>
+    public RandomRow(RoundController game, Vector2 size, int[] counts, Func<IReadOnlyList<string>> pool, bool marks)
+    {
+        Size = size;
+        Add(new Label(Styles.Caption(21), "RANDOM") { X = 6 - size.X / 2, Align = TextAlign.Left });
+        var grid = Grid.Filling(size - new Vector2(CaptionWidth, 0), counts.Length, 1, 6, new(CaptionWidth / 2, 0));
+        foreach (var (i, count) in counts.Index())
+        {
+            var button = Add(new Button(randSpritesDisabled) { Name = $"random{count}", Position = grid[i], Size = grid.Cell });
+            buttons.Add((button, button.Add(new Label(Styles.Figure(26), count.ToString()))));
+            button.Clicked = () =>
+            {
+                if (game.RandBet(pool(), count) && marks)
+                    Mark(button);
+            };
+        }
+    }
+
+    public void Unmark() => Mark(null);
+
+    private static Sprite Pill(Brush face) =>
+        new(s => s.Rect(s.Inset(1), s.Box.Height / 2).Fill(face).Stroke(Brush.Vertical(Palette.White(0.3f), Palette.White(0.05f)), 1.5f));
+
+    private void Mark(Button? marked)
+    {
+        foreach (var (button, label) in buttons)
+            (button.Sprite, label.Color) = button == marked ? (randSpritesEnabled, Palette.Ink) : (randSpritesDisabled, Palette.Ivory);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Lumora.Client.Games.Common;
+
+/// <summary>A tray's button, which also shows what is played and won on the tray's seats.</summary>
+public sealed class buttonTray : Button
+{
+    private const int WinPulses = 5;
+
+    private static readonly Sprite Lit = new(s => s.Rect(s.Inset(3), 12).Fill(Brush.Vertical(Palette.GoldMid.Faded(0.42f), Palette.GoldMid.Faded(0.06f))));
+
+    private readonly Image playHightlight;
+    private readonly Image winHightlight;
+    private readonly Image arrow;
+    private readonly Animator animator;
+
+    public buttonTray(string title, Vector2 size) : base(Skins.Button)
+    {
+        Size = size;
+        var line = size.Y * 0.27f;
+        playHightlight = Add(new Image(Lit) { Name = nameof(playHightlight), Size = size, Visible = false });
+        winHightlight = Add(new Image(Skins.Halo) { Name = nameof(winHightlight), Size = size, Visible = false });
+        Add(new Label(Styles.Control(25, Palette.GoldWarm), title) { Position = new(-12, line) });
+        arrow = Add(new Image(Icons.Chevron) { Position = new(size.X / 2 - 26, line), Size = new(30, 30) });
+        PlayTxt = Add(new Label(Styles.Control(24)) { Name = nameof(PlayTxt), Y = -2, Size = new(size.X - 20, 0) });
+        winTxt = Add(new Label(Styles.Control(24, Palette.Caption)) { Name = "trayWinTxt", Y = -line - 2, Size = new(size.X - 20, 0) });
+        animator = new Animator(this) { ["Win"] = new Clip(3, t => winTxt.Scale = 1 + 0.16f * Ease.Pulse(t * WinPulses)) };
+        ShowPlay(0);
+        ShowWin(0);
+    }
+
+    public Label PlayTxt { get; }
+    public Label winTxt { get; }
+
+    public void ShowPlay(int chips) => (PlayTxt.Text, playHightlight.Visible) = ("PLAY: " + chips, chips > 0);
+
+    public void ShowWin(int chips)
+    {
+        (winTxt.Text, winTxt.Color, winHightlight.Visible) = ("WIN: " + chips, chips > 0 ? Palette.GoldLight : Palette.Caption, chips > 0);
+        if (chips > 0)
+            animator.Play("Win");
+    }
+
+    /// <summary>The arrow points the way the tray would move.</summary>
+    public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (180, Skins.LitButton) : (0, Skins.Button);
+}

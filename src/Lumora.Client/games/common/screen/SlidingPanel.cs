@@ -1,0 +1,28 @@
+namespace Lumora.Client.Games.Common;
+
+/// <summary>A panel that slides between a place off the screen, where it is hidden, and its open place.</summary>
+public class SlidingPanel : Image
+{
+    private readonly Vector2 parked;
+    private readonly Vector2 open;
+    private readonly double seconds;
+
+    public SlidingPanel(Sprite? ground, Vector2 parked, Vector2 open, double seconds) : base(ground)
+    {
+        (this.parked, this.open, this.seconds) = (parked, open, seconds);
+        (Position, Visible, TakesPointer) = (parked, false, true);
+    }
+
+    /// <summary>Open, or on its way there.</summary>
+    public bool IsOpen { get; private set; }
+
+    public Func<float, float> Easing { get; init; } = Ease.Linear;
+
+    public void Slide(bool opening)
+    {
+        IsOpen = opening;
+        Visible |= opening;
+        this.CancelTweens();
+        this.MoveTo(opening ? open : parked, seconds).Eased(Easing).Then(() => Visible = opening);
+    }
+}

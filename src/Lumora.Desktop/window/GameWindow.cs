@@ -1,0 +1,178 @@
+using System.Numerics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Lumora.Desktop;
+
+/// <summary>The native window: it shows the stage at the screen's own resolution, and feeds it mouse, touch and keys.</summary>
+public sealed unsafe class GameWindow : IClipboard, IDisposable
+{
+    private const string Title = "Lumora";
+
+    /// <summary>The part of the desktop that a new window takes.</summary>
+    private const float DesktopShare = 0.85f;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface target;
+    private readonly Renderer renderer;
+    private SKSurface? surface;
+    private Viewport viewport;
+    private bool takingText;
+
+    private GameWindow(SDL_Window* window, IWindowSurface target)
+    {
+        this.window = window;
+        this.target = target;
+        renderer = new Renderer(target.Gpu);
+        SDL_SetWindowMinimumSize(window, 640, 360);
+    }
+
+    string IClipboard.Text
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    /// <exception cref="StartUpException">There is no display.</exception>
+    public static GameWindow Open(ILog log, Viewport? size = null)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (size == null && SDL_GetCurrentVideoDriver() == "offscreen"))
+            throw new StartUpException("there is no display to open a window on.");
+        SDL_DisableScreenSaver();
+        var (width, height) = size ?? FitDesktop();
+        const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window != null && GlSurface.TryCreate(window) is { } gl)
+            return new GameWindow(window, gl);
+
+        log.Debug("There is no OpenGL, so the CPU draws: " + SDL_GetError());
+        if (window != null)
+            SDL_DestroyWindow(window);
+        window = SDL_CreateWindow(Title, width, height, flags);
+        return window != null ? new GameWindow(window, new CpuSurface(window)) : throw new StartUpException("no window could be opened: " + SDL_GetError());
+    }
+
+    /// <returns>False once the user has closed the window.</returns>
+    public bool PumpEvents(InputRouter input)
+    {
+        input.Clipboard = this;
+        FollowFocus(input.Focused != null);
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
+                return false;
+            Route(e, input);
+        }
+        return true;
+    }
+
+    public void Present(Node root)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        if (width <= 0 || height <= 0 || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+            return;
+        if (surface == null || viewport != new Viewport(width, height))
+        {
+            surface?.Dispose();
+            viewport = new Viewport(width, height);
+            surface = target.Create(viewport);
+        }
+        renderer.Draw(surface.Canvas, viewport, root);
+        target.Show(surface);
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        surface?.Dispose();
+        target.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static Viewport FitDesktop()
+    {
+        SDL_Rect desktop;
+        var density = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Viewport(desktop.w, desktop.h).Density * DesktopShare : 2 / 3f;
+        return new Viewport((int)(Director.CanvasWidth * density), (int)(Director.CanvasHeight * density));
+    }
+
+    private static Key? Translate(SDL_KeyboardEvent key) => (key.key, (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0) switch
+    {
+        (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_RETURN2 or SDL_Keycode.SDLK_KP_ENTER, _) when !key.repeat => Key.Enter,
+        (SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK, _) when !key.repeat => Key.Escape,
+        (SDL_Keycode.SDLK_TAB, _) => Key.Tab,
+        (SDL_Keycode.SDLK_BACKSPACE, _) => Key.Backspace,
+        (SDL_Keycode.SDLK_DELETE, _) => Key.Delete,
+        (SDL_Keycode.SDLK_LEFT, _) => Key.Left,
+        (SDL_Keycode.SDLK_RIGHT, _) => Key.Right,
+        (SDL_Keycode.SDLK_HOME, _) => Key.Home,
+        (SDL_Keycode.SDLK_END, _) => Key.End,
+
+        // AltGr arrives as Ctrl with Alt on some systems, and types a character.
+        _ when (key.mod & SDL_Keymod.SDL_KMOD_ALT) != 0 => null,
+        (SDL_Keycode.SDLK_A, true) => Key.SelectAll,
+        (SDL_Keycode.SDLK_C, true) => Key.Copy,
+        (SDL_Keycode.SDLK_X, true) => Key.Cut,
+        (SDL_Keycode.SDLK_V, true) => Key.Paste,
+        _ => null,
+    };
+
+    /// <summary>Text input is on only while something can take it, since it may raise a keyboard on a touch screen.</summary>
+    private void FollowFocus(bool hasFocus)
+    {
+        if (hasFocus != takingText)
+            _ = hasFocus ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        takingText = hasFocus;
+    }
+
+    /// <summary>SDL reports the first finger as the mouse, so touch needs no path of its own.</summary>
+    private void Route(SDL_Event e, InputRouter input)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.PointerMove(ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP:
+                RouteButton(e.button, input);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.PointerLeave();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Scroll(e.wheel.y);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Translate(e.key) is { } key:
+                input.PressKey(key, (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+        }
+    }
+
+    private void RouteButton(SDL_MouseButtonEvent e, InputRouter input)
+    {
+        if (e.Button is not (SDLButton.SDL_BUTTON_LEFT or SDLButton.SDL_BUTTON_RIGHT))
+            return;
+        var button = e.Button == SDLButton.SDL_BUTTON_LEFT ? PointerButton.Left : PointerButton.Right;
+        if (e.down)
+        {
+            input.PointerDown(ToCanvas(e.x, e.y), button);
+            return;
+        }
+        input.PointerUp(ToCanvas(e.x, e.y), button);
+        if (e.which == SDL_TOUCH_MOUSEID)
+            input.PointerLeave();
+    }
+
+    private Vector2 ToCanvas(float x, float y) => viewport.ToCanvas(new Vector2(x, y) * SDL_GetWindowPixelDensity(window));
+}

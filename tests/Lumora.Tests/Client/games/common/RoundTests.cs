@@ -1,0 +1,143 @@
+using Lumora.Client.Games.Common;
+
+namespace Lumora.Tests.Games;
+
+/// <summary>The round that all games share, played in the triple-number game.</summary>
+public class RoundTests
+{
+    private static TestClient WithChipsOnSeven(int balance = 1000, int seconds = 60)
+    {
+        var client = TestClient.Scripted("MV1", Messages.Init(balance, seconds));
+        client.Click("tray0");
+        client.Wait(0.6);
+        client.Clicks("chip100", "7");
+        return client;
+    }
+
+    [Fact]
+    public void TheCountdownWarnsLocksAndEnds()
+    {
+        using var client = TestClient.Scripted("MV1", Messages.Init(seconds: 19));
+        Assert.Equal((Constants.PLACE_YOUR_CHIPS, "12MV34"), (client.Status, client.Text("txtRoomID")));
+        client.Wait(4);
+        Assert.Equal((Constants.LAST_CHANCE, GameState.COUNTDOWN), (client.Status, client.Game.gameState));
+        client.Wait(10);
+        Assert.Equal((Constants.NO_MORE_PLAY, "05", true), (client.Status, client.Text("txtTimer"), client.Shows("ButtonBlocker")));
+        client.Wait(5);
+        Assert.Equal(("", GameState.STOP_COUNTDOWN), (client.Status, client.Game.gameState));
+        Assert.Equal(["placeYourBets", "finalChanceClip", "noMoreBetClip"], client.Audio.Played.Where(clip => clip != "chipClip"));
+    }
+
+    [Theory]
+    [InlineData("init")]
+    [InlineData("reconnect")]
+    public void AFurtherStartRunsOneCountdownAndOnlyShowsTheServersInPlay(string cmd)
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond(cmd, Messages.Init(700, 40).PutInt("inPlay", 300));
+        client.Wait(10);
+        Assert.Equal(("30", "300", ""), (client.Text("txtTimer"), client.Text("txtInPlay"), client.Book));
+        client.Respond("adjust_points", Messages.Points("adjust_points", 900));
+        Assert.Equal(700, client.Player.balance);
+    }
+
+    [Theory]
+    [InlineData("bet")]
+    [InlineData("bet_not_saved")]
+    [InlineData("max_bet")]
+    public void RefusedChipsLeaveAnOpenBoardWithoutComingBackTwice(string cmd)
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond(cmd, cmd == "bet" ? Messages.Bet(1000, 0) : Messages.LongBalance(1000));
+        client.Respond("reset", Messages.Reset());
+        Assert.Equal(("", "1000"), (client.Book, client.Text("balChipTxt")));
+    }
+
+    [Theory]
+    [InlineData(false, "1000")]
+    [InlineData(true, "900")]
+    public void TheResetReturnsOnlyChipsThatWereNeverSent(bool sent, string balance)
+    {
+        using var client = WithChipsOnSeven();
+        if (sent)
+            client.Respond("stop_betting");
+        client.Respond("reset", Messages.Reset());
+        Assert.Equal(balance, client.Text("balChipTxt"));
+    }
+
+    [Fact]
+    public void AStrayServerBalanceHoldsTheChipsPlacedBeforeIt()
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond("bet", Messages.Bet(2000, 50));
+        client.Clicks("7", "3");
+        Assert.Equal(1800, client.Player.balance);
+        client.Click("clearBtn");
+        Assert.Equal(2000, client.Player.balance);
+    }
+
+    [Fact]
+    public void TheBookIsSentOnceAndThenCannotChange()
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond("stop_betting");
+        client.RightClick("7");
+        client.Clicks("3", "clearBtn", "doubleUpBtn");
+        client.Respond("adjust_points", Messages.Points("adjust_points", 950));
+        client.Respond("stop_betting");
+        Assert.Equal(("7:100", 1), (client.Book, client.BetRequests.Count));
+    }
+
+    [Theory]
+    [InlineData(150, 50, "7:100", false)]
+    [InlineData(250, 50, "", true)]
+    [InlineData(301, 200, "7:100", false)]
+    public void AnAdjustmentClearsTheBoardOnlyIfThatCoversIt(int points, int balance, string book, bool alert)
+    {
+        using var client = WithChipsOnSeven(balance: 300);
+        client.Respond("adjust_points", Messages.Points("adjust_points", points));
+        Assert.Equal((balance, book, alert), (client.Player.balance, client.Book, client.Alert != null));
+        Assert.Equal($"Rs.{points} has been deducted from your balance.", client.Status);
+    }
+
+    [Theory]
+    [InlineData("12", 1)]
+    [InlineData("1x3", 1)]
+    [InlineData("123", 9)]
+    public void AResultThatCannotBeShownIsLoggedAndTheNextRoundPlays(string result, int multiplier)
+    {
+        using var client = TestClient.Scripted("MV1", Messages.Init(seconds: 1));
+        client.Respond("lucky", Messages.Lucky(result, 90, 1090, multiplier));
+        client.Wait(15);
+        Assert.Contains("cannot be shown", Assert.Single(client.TakeErrors()));
+
+        client.Respond("reset", Messages.Reset(7));
+        client.Respond("lucky", Messages.Lucky("456"));
+        client.WaitFor(GameState.SHOWING_RESULT);
+        Assert.Equal(("456", "1090", false), (client.Text("resultObj"), client.Text("balChipTxt"), client.Audio.IsLooping));
+    }
+
+    [Fact]
+    public void ADrawOvertakenByTheResetDoesNotCloseTheNewRound()
+    {
+        using var client = TestClient.Scripted("MV1", Messages.Init(seconds: 1));
+        client.Respond("lucky", Messages.Lucky("456"));
+        client.Wait(3);
+        client.Respond("reset", Messages.Reset());
+        client.Wait(10);
+        Assert.Equal(("456", true), (client.Text("slot0"), client.Game.canBet()));
+    }
+
+    [Fact]
+    public void TakingBackAnAmountTrimsTheNewestPlacementsAndStopsAtZero()
+    {
+        using var client = TestClient.InLobby();
+        using var book = new BetBook(client.Player);
+        book.Place("a", 50);
+        book.Place("a", 10);
+        book.TakeBack("a", 20);
+        Assert.Equal([40], book.History("a"));
+        book.TakeBack("a", 100);
+        Assert.Equal((true, Account.StartingPoints), (book.IsEmpty, client.Player.balance));
+    }
+}

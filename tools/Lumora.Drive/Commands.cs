@@ -1,0 +1,61 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Lumora.Drive;
+
+/// <summary>Carries out one line of a script and answers with one line of JSON.</summary>
+public sealed class Commands(Driver driver)
+{
+    public string Run(string line)
+    {
+        var words = line.TrimStart().Split(' ', 2);
+        try
+        {
+            var answer = JsonSerializer.SerializeToNode(Execute(words[0], words.ElementAtOrDefault(1) ?? ""), JsonSerializerOptions.Web) as JsonObject ?? [];
+            answer.Insert(0, "ok", true);
+            return answer.ToJsonString();
+        }
+        catch (Exception failure) when (failure is DriveException or IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return JsonSerializer.Serialize(new { ok = false, error = failure.Message });
+        }
+    }
+
+    private static double Seconds(string text) =>
+        double.TryParse(text, out var seconds) && seconds >= 0 && double.IsFinite(seconds) ? seconds : throw new DriveException($"'{text}' is not a number of seconds");
+
+    private object? Execute(string command, string argument)
+    {
+        switch (command)
+        {
+            case "wait":
+                driver.Wait(Seconds(argument));
+                break;
+            case "sleep":
+                driver.Sleep(Seconds(argument));
+                break;
+            case "click":
+                driver.Click(argument.Trim());
+                break;
+            case "rightclick":
+                driver.RightClick(argument.Trim());
+                break;
+            case "type":
+                driver.Type(argument);
+                break;
+            case "key":
+                driver.Press(Enum.TryParse<Key>(argument, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{argument}'"));
+                break;
+            case "shot":
+                driver.Shot(argument.Trim());
+                break;
+            case "dump":
+                return new { nodes = driver.Dump() };
+            case "stats":
+                return driver.Stats.Take();
+            default:
+                throw new DriveException($"there is no command '{command}'");
+        }
+        return null;
+    }
+}

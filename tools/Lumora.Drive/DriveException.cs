@@ -1,0 +1,4 @@
+namespace Lumora.Drive;
+
+/// <summary>A command could not be carried out.</summary>
+public sealed class DriveException(string message) : Exception(message);

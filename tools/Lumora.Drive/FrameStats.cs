@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Lumora.Drive;
+
+/// <summary>The time and the managed memory that frames take.</summary>
+public sealed class FrameStats
+{
+    /// <summary>Beyond this many frames only the latest are kept, so that a long run does not grow.</summary>
+    private const int Kept = 1 << 16;
+
+    private readonly float[] milliseconds = new float[Kept];
+    private long frames;
+    private long bytes;
+    private long startedAt;
+    private long allocatedAtStart;
+
+    public void BeginFrame() => (startedAt, allocatedAtStart) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+
+    public void EndFrame()
+    {
+        bytes += GC.GetAllocatedBytesForCurrentThread() - allocatedAtStart;
+        milliseconds[frames++ % Kept] = (float)Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds;
+    }
+
+    /// <summary>The figures since the last call.</summary>
+    public Summary Take()
+    {
+        var sorted = milliseconds.Take((int)Math.Min(frames, Kept)).Order().ToArray();
+        double Percentile(double share) => sorted.Length == 0 ? 0 : Math.Round(sorted[(int)Math.Ceiling(share * sorted.Length) - 1], 2);
+
+        var summary = new Summary(frames, Percentile(0.5), Percentile(0.99), Percentile(1), bytes / Math.Max(1, frames), Math.Round(Environment.WorkingSet / 1048576.0, 1));
+        frames = bytes = 0;
+        return summary;
+    }
+
+    public sealed record Summary(long Frames, double P50Ms, double P99Ms, double MaxMs, long BytesPerFrame, double WorkingSetMb);
+}
