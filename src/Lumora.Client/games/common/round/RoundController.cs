@@ -330,7 +330,7 @@ public abstract partial class RoundController : Node, GameCentre
         if (!IsShowable(result.luckyNumber))
             yield break;
         (winNumer, totalWinAmount, winTotal) = (result.luckyNumber, result.winAmount, result.TWA);
-        UpdateWonChips(result.hasWin ? result.winAmount : 0);
+        ShowWonChips(result);
         Shell.isWheelSpinning = drawIsOfThisRound = true;
         gameState = GameState.SPINNING;
         if (Rules.WheelPanelAt != null && Screen.WheelPanel is { IsOpen: false })

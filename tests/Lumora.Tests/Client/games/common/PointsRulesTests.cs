@@ -9,6 +9,8 @@ public class PointsRulesTests
 
     [Theory]
     [InlineData("MV1")]
+    [InlineData("SL1")]
+    [InlineData("AB1")]
     public void NoPointIsMadeOrLost(string room)
     {
         foreach (var seed in new[] { 1, 2, 3 })
