@@ -22,7 +22,8 @@ public static class SpinArt
 
     private static readonly SKColor[] scoreCardColors =
     [
-        .. new uint[] { 0x0F9AA0, 0xD6228F, 0x2563C9, 0xE8761A, 0x8A3FD0, 0x1E9E54, 0xD62F3A, 0x1D9BE0, 0xD9A514, 0x5046C8 }.Select(Palette.Hex),
+        .. new uint[] { 0x0F9AA0, 0xD6228F, 0x2563C9, 0xE8761A, 0x8A3FD0, 0x1E9E54, 0xD62F3A, 0x1D9BE0, 0xD9A514, 0x5046C8 }
+            .Select(Palette.Hex),
     ];
 
     public static readonly Sprite Backdrop = Skins.Backdrop(Magenta, Palette.Hex(0x2A0620), lightX: 0.24f);
@@ -30,7 +31,9 @@ public static class SpinArt
     public static readonly Sprite Ring =
         WheelArt.Ring(HubRadius - 4, Radius, RingOrder.Count, i => scoreCardColors[RingOrder[i]], (s, i) => PaintSegment(s, RingOrder[i]));
 
-    public static readonly Sprite WindowLight = Window(wedge => wedge.Fill(Brush.Vertical(Palette.White(0.1f), Palette.GoldLight.Faded(0.6f))));
+    public static readonly Sprite WindowLight =
+        Window(wedge => wedge.Fill(Brush.Vertical(Palette.White(0.1f), Palette.GoldLight.Faded(0.6f))));
+
     public static readonly Sprite WindowFrame = Window(wedge => wedge.Glow(Palette.GoldWarm, 6, 12).Stroke(Palette.GoldLight, 6));
 
     /// <summary>Fills the wheel's centre while it has no result to show.</summary>
