@@ -29,5 +29,6 @@ public sealed class RecordingDevice : IDevice, IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void Record<T>(List<T> requests, T request) => requests.Add(Refusal == null ? request : throw new NotSupportedException(Refusal));
+    private void Record<T>(List<T> requests, T request) =>
+        requests.Add(Refusal == null ? request : throw new NotSupportedException(Refusal));
 }

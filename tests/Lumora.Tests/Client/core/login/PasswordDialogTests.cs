@@ -64,7 +64,8 @@ public class PasswordDialogTests
         using var client = FromTheLobby(remember);
         var recordBefore = Record(client);
         Submit(client, "wrong", "other");
-        Assert.Equal((Constants.PASSWORD_CHANGED_INVALID, true, recordBefore), (client.Alert, client.Shows("passwordDialog"), Record(client)));
+        Assert.Equal((Constants.PASSWORD_CHANGED_INVALID, true), (client.Alert, client.Shows("passwordDialog")));
+        Assert.Equal(recordBefore, Record(client));
         client.CloseAlert();
 
         Submit(client, Old, New);

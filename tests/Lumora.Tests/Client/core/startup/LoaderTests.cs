@@ -7,14 +7,15 @@ public class LoaderTests
     private const string NoServer = "Error Connecting to server";
 
     /// <param name="body">Null breaks the transfer.</param>
-    private static TestClient Answered(string? body, int status = 200) => TestClient.Launch(driver => driver.Web.Intercept = (url, transfer) =>
-    {
-        if (url.EndsWith("getVersion.php") && body != null)
-            transfer.Complete(status, Encoding.UTF8.GetBytes(body.Replace("VERSION", App.Version)));
-        else if (body == null)
-            transfer.Fail("no route to the host");
-        return true;
-    });
+    private static TestClient Answered(string? body, int status = 200) =>
+        TestClient.Launch(driver => driver.Web.Intercept = (url, transfer) =>
+        {
+            if (url.EndsWith("getVersion.php") && body != null)
+                transfer.Complete(status, Encoding.UTF8.GetBytes(body.Replace("VERSION", App.Version)));
+            else if (body == null)
+                transfer.Fail("no route to the host");
+            return true;
+        });
 
     [Fact]
     public void TheSameVersionShowsTwoCaptionsAndOnlyThenConnects()
