@@ -14,6 +14,7 @@ public sealed class WebRoutes
 
     public WebRoutes(PracticeParlour parlour)
     {
+        new HistoryRoutes(parlour).AddTo(Routes);
     }
 
     /// <summary>For each path, what makes its answer from the query.</summary>

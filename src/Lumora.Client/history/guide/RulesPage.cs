@@ -4,7 +4,6 @@ namespace Lumora.Client.Reports;
 public sealed class RulesPage : Node
 {
     private const int MostOnOneSheet = 4;
-    private const float FooterHeight = PanelFrame.BarHeight + PanelFrame.Gap;
     private const float TextInset = 136;
     private const float TilePadding = 28;
 
@@ -15,7 +14,7 @@ public sealed class RulesPage : Node
     {
         var topics = guide.Rules.Index().ToArray();
         var sheets = topics.Chunk(Math.Max(MostOnOneSheet, (topics.Length + 1) / 2)).ToArray();
-        var footer = sheets.Length > 1 ? FooterHeight : 0;
+        var footer = sheets.Length > 1 ? PageLayout.BarRoom : 0;
         var area = PanelFrame.PageSize - new Vector2(0, footer);
         var strip = new Node { Children = [.. sheets.Select(sheet => Sheet(sheet, area))] };
         var (left, right) = (new Node(), new Node { X = Director.CanvasWidth });

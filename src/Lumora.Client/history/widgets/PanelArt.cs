@@ -31,4 +31,17 @@ public static class PanelArt
     { Bleed = 10 };
 
     public static readonly Sprite EmptyList = Icons.Line("M-13,-17 h26 v34 h-26 z M-7,-8 h14 M-7,0 h14 M-7,8 h8", Palette.OffText, 2);
+    public static readonly Sprite Calendar = Icons.Line("M-14,-11 h28 v26 h-28 z M-14,-3 h28 M-7,-16 v8 M7,-16 v8 M-7,6 h4", Palette.GoldWarm);
+
+    public static readonly Sprite desktopS = Device("M-15,-13 h30 v20 h-30 z M0,7 v7 M-8,14 h16");
+    public static readonly Sprite printerS = Device("M-8,9 h-7 v-14 h30 v14 h-7 M-8,-5 v-10 h16 v10 M-8,3 h16 v12 h-16 z");
+    public static readonly Sprite androidS = Device("M-9,-15 h18 v30 h-18 z M-2,10 h4");
+    public static readonly Sprite UnknownDevice = Device("M-6,0 h12");
+
+    public static readonly Sprite LightTag = Tag(Palette.Ivory);
+    public static readonly Sprite DarkTag = Tag(Palette.PanelBottom);
+
+    private static Sprite Device(string svg) => Icons.Line(svg, Palette.Caption, 2.5f);
+
+    private static Sprite Tag(SKColor ground) => new(s => s.Rect(s.Box, s.Box.Height / 2).Fill(ground));
 }
