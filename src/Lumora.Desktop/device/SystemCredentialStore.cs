@@ -23,8 +23,7 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
         this.log = log;
         try
         {
-            var folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lumora");
-            var opened = Storage.Create(new StorageCreationPropertiesBuilder("credentials", folder)
+            var opened = Storage.Create(new StorageCreationPropertiesBuilder("credentials", DesktopDevice.UserFolder)
                 .WithMacKeyChain(App.Identifier, Account)
                 .WithLinuxKeyring(App.Identifier, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lumora", new("app", App.Identifier), new("entry", Account))
                 .Build());
