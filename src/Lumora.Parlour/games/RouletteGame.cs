@@ -11,6 +11,8 @@ public sealed class RouletteGame() : ParlourGame("RT1")
 
     public override int Pays(Stake stake, string result) => stake.Seats.Contains(Pockets[int.Parse(result)]) ? Prizes[0] / stake.Seats.Count : 0;
 
+    public override string Listed(string result) => Pockets[int.Parse(result)];
+
     protected override bool IsKnown(Stake stake) =>
         stake is { Group: not null, Seats.Count: <= 6 or 12 or 18 } && stake.Seats.Intersect(Pockets).Count() == stake.Seats.Count;
 }
