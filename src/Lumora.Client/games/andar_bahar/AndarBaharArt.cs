@@ -22,7 +22,7 @@ public static class AndarBaharArt
     public static readonly Sprite greenTimerBg = ClockFace(Palette.Hex(0x1E9A55));
     public static readonly Sprite redTimerBg = ClockFace(Palette.Hex(0xE0222F));
 
-    public static readonly SeatFace AndarSeat = SeatFace.Of(Cartouche(Saffron), Palette.Hex(0xB4500A));
+    public static readonly SeatFace AndarSeat = SeatFace.Of(Cartouche(Palette.Hex(0xFF9A3C)), Palette.Hex(0xB4500A));
     public static readonly SeatFace BaharSeat = SeatFace.Of(Cartouche(Rose), Palette.Hex(0x9B1C46));
     public static readonly SeatFace RedSeat = SeatFace.Of(Palette.Hex(0xF9A58C), Palette.Hex(0xE56F5C), Palette.Hex(0x9B1C31));
     public static readonly SeatFace GreenSeat = SeatFace.Of(Palette.Hex(0xBFDD92), Palette.Hex(0x86B35C), Palette.Hex(0x3C6E1E));
@@ -42,17 +42,17 @@ public static class AndarBaharArt
 
     public static readonly TwoDigitWheelLook Wheel = new(
         Rim: new(2 * LotusRadius, 2 * LotusRadius, PaintLotusRim) { Bleed = 12 },
-        OuterRing: ArchRing(MidRadius, Radius, Palette.Hex(0xEE8A12), OuterDigitSize),
-        InnerRing: ArchRing(HubRadius - 4, MidRadius, Palette.Hex(0xB51E48), InnerDigitSize),
+        OuterRing: ArchRing(MidRadius, Radius, Palette.Hex(0xF58A0C), Palette.Hex(0x8A1428), OuterDigitSize),
+        InnerRing: ArchRing(HubRadius - 4, MidRadius, Palette.Hex(0xC72457), Palette.Hex(0x450818), InnerDigitSize),
         Hub: new(200, 200, PaintHub) { Bleed = 16 },
-        Emblem: new(200, 200, s => PaintMandala(s, 72)))
+        Emblem: new(2 * HubRadius, 2 * HubRadius, s => PaintMandala(s, HubRadius - 10)))
     {
         ResultSize = 78,
         BadgeSize = 104,
     };
 
     private const float LotusRadius = Radius + 64;
-    private const float WingWidth = 152;
+    private const float WingWidth = 136;
 
     private static SKColor Maroon => Palette.Hex(0x6B0F24);
     private static SKColor Wine => Palette.Hex(0x26040C);
@@ -96,8 +96,8 @@ public static class AndarBaharArt
     })
     { Bleed = 18 };
 
-    private static Sprite ArchRing(float inner, float outer, SKColor color, float textSize) =>
-        WheelArt.Ring(inner, outer, 10, i => color.Darker(i % 2 == 0 ? 0.45f : 0.62f), (s, digit) =>
+    private static Sprite ArchRing(float inner, float outer, SKColor color, SKColor ground, float textSize) =>
+        WheelArt.Ring(inner, outer, 10, _ => ground, (s, digit) =>
         {
             var (halfWidth, halfHeight) = (inner * 0.27f, (outer - inner) / 2);
             Arch(s, new(-halfWidth, 8 - halfHeight, halfWidth, halfHeight + 12), halfHeight)
@@ -107,14 +107,14 @@ public static class AndarBaharArt
 
     private static void PaintMandala(Sketch s, float radius)
     {
-        (float Reach, SKColor Color)[] layers = [(1, Maroon.Lighter(0.06f)), (0.86f, Palette.Hex(0xE8740C)), (0.7f, Palette.Hex(0xC2255A))];
+        (float Reach, SKColor Color)[] layers = [(1, Palette.Hex(0x9E0B2B)), (0.86f, Palette.Hex(0x0E7F63)), (0.7f, Palette.Hex(0xF0527F))];
         foreach (var (i, (reach, color)) in layers.Index())
         {
             var tip = radius * reach;
             s.At(0, 0, degrees: i * 11.25f, draw: () => s.Around(16, _ =>
             {
                 Petal(s, tip * 0.45f, tip, tip * 0.3f).Shadow(Palette.Black(0.4f), radius / 60)
-                    .Fill(Brush.Vertical(color.Lighter(0.2f), color.Darker(0.3f))).Stroke(Palette.GoldWarm, radius / 110);
+                    .Fill(Brush.Vertical(color.Lighter(0.06f), color.Darker(0.35f))).Stroke(Palette.GoldWarm, radius / 110);
                 s.Circle(0, -tip * 0.87f, radius / 75).Fill(Palette.GoldLight);
             }));
         }
@@ -135,13 +135,16 @@ public static class AndarBaharArt
     /// <summary>A string of marigolds that sags between two points of the same height.</summary>
     private static void PaintGarland(Sketch s, float left, float right, float y, float sag)
     {
-        var flowers = (int)((right - left) / 13);
+        var flowers = (int)((right - left) / 12);
         for (var i = 0; i <= flowers; i++)
         {
             var (t, color) = ((float)i / flowers, i % 3 == 0 ? Palette.Hex(0xFFD83D) : Palette.Hex(0xF5820D));
             s.At(float.Lerp(left, right, t), y + 4 * sag * t * (1 - t), () => s.Star(10, 11, 8.5f)
                 .Shadow(Palette.Black(0.5f), 2, 2).Fill(Brush.Radial(color.Darker(0.3f), color, color.Lighter(0.2f))));
         }
+
+        foreach (var end in new[] { left, right })
+            s.Circle(end, y, 12).Shadow(Palette.Black(0.5f), 2, 2).Fill(Palette.Gold);
     }
 
     private static void PaintBackdrop(Sketch s)
@@ -161,8 +164,8 @@ public static class AndarBaharArt
             .Clip(() => s.At(0, -ClockY, () => s.Around(32, _ => s.Sector(1, 600, -2.8f, 5.6f).Fill(Palette.White(0.08f)))))
             .Stroke(Maroon, 12).Stroke(Palette.Gold, 6);
         s.At(0, -ClockY, () => PaintMandala(s, 206));
-        PaintGarland(s, window.Left + 8, -60, window.Top + 12, 34);
-        PaintGarland(s, 60, window.Right - 8, window.Top + 12, 34);
+        PaintGarland(s, box.Left + 18, -56, box.Top + 18, 30);
+        PaintGarland(s, 56, box.Right - 18, box.Top + 18, 30);
 
         s.At(-214, 228, () => PaintExample(s, "ANDAR", "first digit", Saffron, null));
         s.At(0, 228, () => PaintExample(s, "DOUBLE", "both digits", Saffron, Rose));
@@ -175,7 +178,7 @@ public static class AndarBaharArt
         s.Stamp(Skin.Button, 0, 0, 202, 132);
         s.Text(heading, Fonts.Black, 25, 0, -42).Fill(Palette.GoldFace);
         s.Text(text, Fonts.Medium, 20, 0, 45).Fill(Palette.Ivory);
-        foreach (var (x, digit, light) in new[] { (-23, "4", first), (23, "7", second) })
+        foreach (var (x, digit, light) in new[] { (-23, "A", first), (23, "B", second) })
         {
             s.Rect(x, 2, 42, 46, 7).Fill(light ?? Wine);
             s.Text(digit, Fonts.Black, 32, x, 2).Fill(light == null ? Maroon.Lighter(0.25f) : Wine);
@@ -184,10 +187,10 @@ public static class AndarBaharArt
 
     private static void PaintBoard(Sketch s)
     {
-        s.Stamp(Skin.Panel, 0, 0, s.Box.Width - 2 * WingWidth + 12, s.Box.Height);
+        s.Stamp(Skin.Panel, 0, 0, s.Box.Width - 2 * (WingWidth + 10), s.Box.Height);
         foreach (var (side, color) in new[] { (-1, Palette.Hex(0x9A4306)), (1, Palette.Hex(0x8E1740)) })
         {
-            var wing = SKRect.Create(side * (s.Box.Width - WingWidth) / 2 - 70, s.Box.Top + 1, 140, s.Box.Height - 2);
+            var wing = SKRect.Create(side * (s.Box.Width - WingWidth) / 2 - WingWidth / 2, s.Box.Top + 1, WingWidth, s.Box.Height - 2);
             Arch(s, wing, 62).Shadow(Palette.Black(0.55f), 7, 4).Fill(Brush.Vertical(color, color.Darker(0.65f))).Stroke(Palette.Gold, 2);
             s.At(side * 92, s.Box.Top + 46, () => PaintFlourish(s), degrees: side * 90);
         }

@@ -27,7 +27,7 @@ public sealed class AndarBaharScreen : TwoDigitScreen
 
         Board = Table.Add(new BoardAB(game) { X = BoardX });
         secLeftRandom = Board.Add(CreateRandomRow(game, BoardAB.DoublesWidth, -372, AndarBaharArt.Skin));
-        ButtonBlocker = Board.Add(new Blocker(Board.Size - new Vector2(4)) { Color = Palette.Black(0.25f) });
+        ButtonBlocker = Board.Add(new Blocker(Board.Size - new Vector2(4)));
 
         var (stageCentre, stageSize) = (AndarBaharArt.StageCentre, AndarBaharArt.StageSize);
         scoreCard = Table.Add(new ScoreCardAB(new(stageSize.X - ScoreCardAB.CaptionWidth, 186)));
@@ -54,7 +54,7 @@ public sealed class AndarBaharScreen : TwoDigitScreen
     public override SlidingPanel WheelPanel { get; }
     public override WinDialog winDialog { get; }
     public override RandomRow secLeftRandom { get; }
-    public override Node ButtonBlocker { get; }
+    public override Blocker ButtonBlocker { get; }
     public override ResultStrip scoreCard { get; }
     public override IInfoPanel infoPanel { get; }
 

@@ -7,7 +7,7 @@ public sealed class BoardAB : Image
 {
     public const float DoublesWidth = 852;
 
-    private const float WingX = 512;
+    private const float WingX = 520;
     private const float HeadingY = 372;
 
     private readonly Dictionary<string, ButtonAB> seats = [];
@@ -30,9 +30,9 @@ public sealed class BoardAB : Image
 
     private void AddWing(string name, string heading, float x, SeatFace face)
     {
-        Add(new Label(Styles.Title(32), heading) { Position = new(x, HeadingY - 14) });
+        Add(new Label(Styles.Title(30), heading) { Position = new(x, HeadingY - 14) });
         string[] codes = [.. GameController.Instance.section1Slots.Select(digit => heading[0] + digit)];
-        var grid = Grid.Filling(new(116, 730), 1, codes.Length, 4, new(x, -35));
+        var grid = Grid.Filling(new(112, 730), 1, codes.Length, 4, new(x, -35));
         Add(new SeatGrid(name, grid, codes, (code, label, _, size) => CreateSeat(code, label, face, size)));
     }
 

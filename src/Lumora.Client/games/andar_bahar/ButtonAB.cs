@@ -6,10 +6,10 @@ namespace Lumora.Client.Games.AndarBahar;
 public sealed class ButtonAB : UISetup
 {
     private const double WinPulseSeconds = 0.5;
-    private const float WinPulseScale = 1.12f;
+    private const float WinPulseScale = 1.08f;
 
     private static readonly Look DoubleLook = new(1.42f, 18, 16, 15);
-    private static readonly Look DigitLook = new(2.1f, 18, 16, 15)
+    private static readonly Look DigitLook = new(1.9f, 18, 16, 15)
     {
         Empty = Styles.Figure(18, new SKColor(149, 25, 2)) with { Outline = Palette.Ivory },
     };
@@ -18,7 +18,7 @@ public sealed class ButtonAB : UISetup
 
     public ButtonAB(GameAB game, string code, string firstLabel, SeatFace face, Vector2 size)
         : base(game, code, firstLabel, face, size, SectionOf(code) == ButtonSection.DOUBLE ? DoubleLook : DigitLook) =>
-        winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText), Size = new(0.84f * size.X, 0) });
+        winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText), Size = new(0.78f * size.X, 0) });
 
     public enum ButtonSection
     {

@@ -48,7 +48,9 @@ public sealed class GameAB : TwoDigitRound
 
     private void ShowWin(string seat, int win)
     {
-        if (win > 0)
-            Screen.Board[seat].ShowWin(win);
+        if (win <= 0)
+            return;
+        Screen.Board[seat].ShowWin(win);
+        Screen.ButtonBlocker.LiftVeil();
     }
 }

@@ -6,7 +6,7 @@ namespace Lumora.Client.Games.DoubleNumber;
 /// <summary>The pictures of the double-number game: a sun of amber and jade on a honeycomb.</summary>
 public static class DoubleArt
 {
-    public static readonly Vector2 WheelCentre = new(-403, 44);
+    public static readonly Vector2 WheelCentre = new(-403, 49);
     public static readonly SKColor ClockYellow = new(255, 235, 4);
     public static readonly BoardSkin Skin = BoardSkin.Of(Palette.Hex(0x6B4012));
     public static readonly Sprite Backdrop = new(PaintBackdrop) { IsOpaque = true };
@@ -15,8 +15,8 @@ public static class DoubleArt
     public static readonly Sprite YellowBar = Bar(ClockYellow);
     public static readonly Sprite RedBar = Bar(SKColors.Red);
 
-    public static readonly SeatFace RedSeat = SeatFace.Of(Gem(Palette.Hex(0xEE8672)), Palette.Hex(0xA5281B));
-    public static readonly SeatFace GreenSeat = SeatFace.Of(Gem(Palette.Hex(0x6CC49A)), Palette.Hex(0x126B4A));
+    public static readonly SeatFace RedSeat = SeatFace.Of(Gem(Palette.Hex(0xEE705A)), Palette.Hex(0xA5281B));
+    public static readonly SeatFace GreenSeat = SeatFace.Of(Gem(Palette.Hex(0x45B887)), Palette.Hex(0x126B4A));
 
     public static readonly Sprite StripSlot = new(s =>
     {
@@ -31,8 +31,8 @@ public static class DoubleArt
 
     public static readonly TwoDigitWheelLook Wheel = new(
         Rim: new(2 * SunRadius, 2 * SunRadius, PaintSun) { Bleed = 14 },
-        OuterRing: CutRing(MidRadius, Radius, Amber, OuterDigitSize),
-        InnerRing: CutRing(HubRadius - 4, MidRadius, Jade, InnerDigitSize),
+        OuterRing: CutRing(MidRadius, Radius, Amber, Palette.Hex(0x8F3404), OuterDigitSize),
+        InnerRing: CutRing(HubRadius - 4, MidRadius, Jade, Jade.Darker(0.45f), InnerDigitSize),
         Hub: new(200, 200, PaintHub) { Bleed = 16 },
         Emblem: new(200, 200, PaintEmblem))
     {
@@ -57,11 +57,21 @@ public static class DoubleArt
         });
     });
 
+    /// <summary>A stone with a flat table and a facet along each edge, lit from the top left.</summary>
     private static Sprite Gem(SKColor color) => new(s =>
     {
-        Skins.PaintKey(s, Brush.Vertical(color.Lighter(0.4f), color.Darker(0.22f)));
-        s.Rect(s.Inset(s.Box.Height * 0.085f), 5).Fill(Brush.Vertical(color.Lighter(0.1f), color.Lighter(0.2f))).Stroke(Palette.White(0.25f), 1);
+        var (edge, table) = (Corners(s.Box), Corners(s.Inset(s.Box.Height * s.Box.Height / 1200 + 3)));
+        SKColor[] facets = [color.Lighter(0.45f), color.Darker(0.14f), color.Darker(0.3f), color.Lighter(0.22f)];
+        s.Rect(s.Inset(0.75f), 9).Fill(color).Clip(() =>
+        {
+            foreach (var (i, facet) in facets.Index())
+                s.Polygon(edge[i], edge[(i + 1) % 4], table[(i + 1) % 4], table[i]).Fill(facet);
+        });
+        s.Polygon(table).Fill(Brush.Radial(new(0.5f, 0.4f), 0.55f, [color.Lighter(0.42f), color])).Stroke(Palette.White(0.3f), 1);
     });
+
+    private static SKPoint[] Corners(SKRect box) =>
+        [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
 
     private static Figure Hexagon(Sketch s, float radius) => s.Polygon([.. Enumerable.Range(0, 6).Select(i => Sketch.Polar(radius, 60 * i))]);
 
@@ -93,11 +103,11 @@ public static class DoubleArt
     }
 
     /// <summary>A ring whose segments are bevelled like cut stones.</summary>
-    private static Sprite CutRing(float inner, float outer, SKColor color, float textSize) =>
-        WheelArt.Ring(inner, outer, 10, i => i % 2 == 0 ? color : color.Darker(0.42f), (s, digit) =>
+    private static Sprite CutRing(float inner, float outer, SKColor color, SKColor dark, float textSize) =>
+        WheelArt.Ring(inner, outer, 10, i => i % 2 == 0 ? color : dark, (s, digit) =>
         {
             s.At(0, (inner + outer) / 2, () => s.Sector(inner + 12, outer - 15, -15.2f, 30.4f)
-                .Fill(Brush.Vertical(Palette.White(0.2f), Palette.White(0), Palette.Black(0.14f))).Stroke(Palette.GoldLight.Faded(0.35f), 1.5f));
+                .Fill(Brush.Vertical(Palette.GoldWarm.Faded(0.22f), Palette.GoldWarm.Faded(0), Palette.Black(0.14f))).Stroke(Palette.GoldLight.Faded(0.35f), 1.5f));
             WheelArt.PaintMark(s, digit.ToString(), textSize);
         });
 

@@ -31,7 +31,7 @@ public sealed class DoubleScreen : TwoDigitScreen
         secLeftRandom = buttonControl.DoubleTray.Add(CreateRandomRow(game, SeatsWidth, -324, skin));
         ButtonBlocker = board.Add(new Blocker(TraySize - new Vector2(4)));
 
-        wheel = Table.Add(new WheelSL(game) { Position = DoubleArt.WheelCentre, Zoom = 0.94f });
+        wheel = Table.Add(new WheelSL(game) { Position = DoubleArt.WheelCentre, Zoom = 0.93f });
         winDialog = Overlay.Add(new WinDialog(kinds: 2) { Position = TrayCentre, Sprite = skin.Panel });
         windialog2X = Overlay.Add(new Windialog2X { Position = TrayCentre, Sprite = skin.Panel });
         infoPanel = Overlay.Add(new InfoPanel(DoubleGuide.Guide));

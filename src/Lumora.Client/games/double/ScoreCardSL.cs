@@ -16,7 +16,7 @@ public sealed class ScoreCardSL : ResultStrip
         public Slot(bool newest, Vector2 size) : base(newest ? Skins.GoldKey : DoubleArt.StripSlot)
         {
             var style = Styles.Figure(42, newest ? Palette.Ink : Palette.Ivory);
-            first = Add(new Label(style) { X = -size.X / (newest ? 7.5f : 4) });
+            first = Add(new Label(style) { X = -size.X / (newest ? 8.5f : 4) });
             second = Add(new Label(style) { X = -first.X });
             drawTime = Add(new Label(Styles.Body(18, style.Color)) { Y = 11 - size.Y / 2, Size = new(size.X, 0) });
         }

@@ -57,8 +57,8 @@ public sealed class buttonTray : Button
         var (left, line) = (-Size.X / 2, Size.Y * 0.19f);
         (arrow.Position, arrow.Size) = (new(left + 36, 0), new(40, 40));
         (heading.Position, heading.Style, heading.Align) = (new(left + 66, 0), Styles.Title(32), TextAlign.Left);
-        var width = Size.X - 244;
+        var width = Size.X - 250;
         foreach (var (figure, y) in new[] { (PlayTxt, line), (winTxt, -line) })
-            (figure.Position, figure.Size, figure.Align) = (new(-left - 22 - width / 2, y), new(width, 0), TextAlign.Right);
+            (figure.Position, figure.Size, figure.Align) = (new(-left - 28 - width / 2, y), new(width, 0), TextAlign.Right);
     }
 }

@@ -19,9 +19,9 @@ public abstract class TwoDigitHighlight : Node
     protected TwoDigitHighlight()
     {
         (Name, Visible) = ("highlight", false);
+        Add(new Image(Window) { Name = "HighLightBG", Y = (Radius + HubRadius) / 2 });
         digits = [new(Styles.Figure(OuterDigitSize, Palette.Ink)), new(Styles.Figure(InnerDigitSize, Palette.Ink))];
         (midHighlight, innerHighlight) = (AddPlate(0, nameof(midHighlight)), AddPlate(1, nameof(innerHighlight)));
-        Add(new Image(Window) { Name = "HighLightBG", Y = (Radius + HubRadius) / 2 });
 
         var corners = from radius in Edges from side in new[] { -1, 1 } select Sketch.Polar(radius, side * Sweep / 2);
         var sparkles = Add(new Sparkles(corners.Select(point => new Vector2(point.X, -point.Y)), 60) { Name = "HighlightG" });
@@ -48,7 +48,7 @@ public abstract class TwoDigitHighlight : Node
     }
 
     private static Sprite Plate(float inner, float outer) => new(2 * Sketch.Polar(outer, Sweep / 2).X, outer - inner, s =>
-        s.At(0, (inner + outer) / 2, () => s.Sector(inner, outer, -Sweep / 2, Sweep).Fill(Palette.GoldFace).Stroke(Palette.GoldDark, 3)))
+        s.At(0, (inner + outer) / 2, () => s.Sector(inner, outer, -Sweep / 2, Sweep).Fill(Palette.GoldFace).Stroke(Palette.GoldLight, 3)))
     { Bleed = 14 };
 
     private Image AddPlate(int ring, string name) =>
