@@ -8,7 +8,7 @@ public sealed class Login : Form
     public Login()
     {
         (Name, Visible) = ("login", false);
-        Add(new Image(LobbyArt.Crest) { Position = new(-430, 110), Size = new(800, 640) });
+        Add(new Image(LobbyArt.Crest) { Position = new(-430, 130), Size = new(800, 640) });
         Add(new Label(Styles.Title(150), "LUMORA") { Position = new(-430, -250) });
         Add(new Label(Styles.Caption(30), "Nine games. A new draw every round.") { Position = new(-430, -350) });
 

@@ -13,7 +13,7 @@ public static class GameCatalog
         },
         new(GameType.GameKRN, "KRN1", "SPIN TO WIN", "One wheel, ten numbers", Palette.Hex(0xC2208C), LobbyArt.Spin, Clips.wheelSpinClipKRN)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.Spin.GameSpin(),
         },
         new(GameType.SELVANE, "SL1", "SELVANE", "Double-number wheel", Palette.Hex(0xC27A12), LobbyArt.Double, Clips.wheelSpinClipMV)
         {
