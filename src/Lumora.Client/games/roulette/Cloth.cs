@@ -9,6 +9,9 @@ public sealed record Cloth(Vector2 Size, float Rail, Vector2 Cell, Vector2 Oval,
     public static readonly Cloth Playing = new(new(1884, 670), 22, new(128, 146), new(88, 116), Print(46), Print(32));
     public static readonly Cloth Copy = new(new(1052, 592), 15, new(71, 132), new(56, 96), Print(27), Print(20));
 
+    /// <summary>The size inside the rail.</summary>
+    public Vector2 Baize => Size - new Vector2(2 * Rail);
+
     /// <summary>From the middle of the table.</summary>
     public Vector2 PositionOf(Spot spot) => (spot.Centre - TableLayout.Centre) * Cell;
 

@@ -35,7 +35,7 @@ public sealed class RouletteScreen : GameScreen
         InPlayTexts.Add(WheelPanel.Add(new Readout("ON THE TABLE", "txtInPlay1", 518) { Position = new(683, -221) }).Figure);
 
         table = playingSide.Add(new BettingTable(game, markers) { Position = RouletteArt.TableCentre });
-        ButtonBlocker = playingSide.Add(new Blocker(Cloth.Playing.Size - new Vector2(2 * Cloth.Playing.Rail)) { Position = table.Position });
+        ButtonBlocker = playingSide.Add(new Blocker(Cloth.Playing.Baize) { Position = table.Position });
         playingSide.Add(CreateNamePlate());
         clocks =
         [
@@ -62,11 +62,9 @@ public sealed class RouletteScreen : GameScreen
 
     public override void ShowTimer(string text, int seconds)
     {
+        var color = seconds switch { <= 10 => SKColors.Red, <= 25 => RouletteArt.Yellow, _ => RouletteArt.Mint };
         foreach (var clock in clocks)
-        {
-            (clock.Text.Text, clock.RingFill) = (text, seconds / DialSeconds);
-            clock.RingColor = clock.Text.Color = seconds switch { <= 10 => SKColors.Red, <= 25 => RouletteArt.Yellow, _ => RouletteArt.Mint };
-        }
+            (clock.Text.Text, clock.Text.Color, clock.RingFill, clock.RingColor) = (text, color, seconds / DialSeconds, color);
     }
 
     /// <summary>What the wheel panel covers need not be drawn.</summary>

@@ -10,12 +10,12 @@ public static class TableArt
         .Shadow(Palette.Black(0.6f), 2, 2).Fill(Palette.GoldFace).Stroke(Palette.GoldDark, 1.5f))
     { Bleed = 8 };
 
-    public static readonly Sprite LitCell = new(s => s.Rect(s.Inset(3), 6).Fill(Palette.GoldLight.Faded(0.2f)).Stroke(Palette.GoldLight, 3));
+    public static readonly Sprite LitCell = new(s => s.Rect(s.Inset(3), 6)
+        .Fill(Palette.GoldLight.Faded(0.14f)).Stroke(Palette.GoldLight, 3));
 
-    public static readonly Sprite LitLine = new(s => s.Circle(12).Shadow(Palette.GoldLight, 5).Fill(Palette.GoldFace).Stroke(Palette.Ivory, 2))
-    {
-        Bleed = 12,
-    };
+    public static readonly Sprite LitLine = new(s => s.Circle(12).Shadow(Palette.GoldLight, 5)
+        .Fill(Palette.GoldFace).Stroke(Palette.Ivory, 2))
+    { Bleed = 12 };
 
     public static readonly Sprite WinRing = new(Cloth.Copy.Cell.X, Cloth.Copy.Cell.Y - 14, s => s.Rect(s.Box, s.Box.Width / 2)
         .Glow(Palette.GoldLight, 8, 16).Fill(Palette.GoldLight.Faded(0.12f)).Stroke(SKColors.White, 4))
@@ -40,9 +40,8 @@ public static class TableArt
     /// <param name="centre">As a node's position.</param>
     public static void PaintTable(Sketch s, Cloth cloth, Vector2 centre) => s.At(centre.X, -centre.Y, () =>
     {
-        var box = BoxAround(Vector2.Zero, cloth.Size);
-        PaintRail(s, box);
-        PaintBaize(s, SKRect.Inflate(box, -cloth.Rail, -cloth.Rail), RailCorner - cloth.Rail / 2 - 6);
+        PaintRail(s, BoxAround(Vector2.Zero, cloth.Size));
+        PaintBaize(s, BoxAround(Vector2.Zero, cloth.Baize), RailCorner - cloth.Rail / 2 - 6);
         foreach (var spot in TableLayout.Spots.Where(spot => spot.Kind != GroupBetType.Connecter))
             PaintCell(s, cloth, spot);
     });
