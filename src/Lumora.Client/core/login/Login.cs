@@ -31,6 +31,7 @@ public sealed class Login : Form
         dateLabel = Add(new Label(Styles.Caption(22)) { Name = "loginDateTxt", Position = new(166, -410), Align = TextAlign.Left });
         versionLabel = Add(new Label(Styles.Caption(22)) { Name = "gameVersion", Position = new(794, -410), Align = TextAlign.Right });
         Add(new IconButton(Icons.Close) { Name = "exitButton", Position = new(901, 496), Clicked = () => UIManager.Instance.exitPopup.Visible = true });
+        Add(new BulletinBoard());
 
         TabOrder = [usernameField, passwordField, rememberMe, loginButton];
         TabWraps = true;
