@@ -9,6 +9,7 @@ public class PointsRulesTests
 
     [Theory]
     [InlineData("MV1")]
+    [InlineData("RT1")]
     [InlineData("KRN1")]
     public void NoPointIsMadeOrLost(string room)
     {
