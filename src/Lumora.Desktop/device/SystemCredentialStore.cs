@@ -34,7 +34,8 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
         }
         catch (Exception failure) when (failure is JsonException or CryptographicException)
         {
-            log.Debug("The stored entries could not be read and are ignored");
+            log.Debug("The stored entries could not be read and are dropped");
+            InBackground(store => store.Clear());
         }
         catch (Exception failure)
         {

@@ -13,8 +13,8 @@ public class FrameTests
     [Fact]
     public void AKeyOfAnotherTypeFailsOnlyWhenItIsRead()
     {
-        var body = Frame.Parse("""{"type":"response","params":{"a":{"text":"1"},"b":{"int":"1"},"c":{"int":5000000000},"d":{"int":4}}}""").Params!;
-        Assert.All(["a", "b", "c"], key => Assert.Throws<InvalidDataException>(() => body.GetInt(key)));
+        var body = Frame.Parse("""{"type":"response","params":{"a":{"text":"1"},"b":{"int":"1"},"c":{"int":5000000000},"d":{"int":4},"e":5}}""").Params!;
+        Assert.All(["a", "b", "c", "e"], key => Assert.Throws<InvalidDataException>(() => body.GetInt(key)));
         Assert.Throws<InvalidDataException>(() => body.GetLong("d"));
         Assert.Equal((4, 0, null), (body.GetInt("d"), body.GetInt("absent"), body.GetText("absent")));
     }
@@ -24,7 +24,7 @@ public class FrameTests
     [InlineData("[1]")]
     [InlineData("""{"cmd":"x"}""")]
     [InlineData("""{"type":"login","password":"hunter2""")]
-    [InlineData("""{"type":"response","params":{"a":1}}""")]
+    [InlineData("""{"type":"response","params":1}""")]
     [InlineData("""{"type":"pong","id":1.5}""")]
     public void ALineThatIsNotAFrameIsRefusedWithoutBeingQuoted(string line) =>
         Assert.DoesNotContain("hunter2", Assert.Throws<InvalidDataException>(() => Frame.Parse(line)).ToString());

@@ -16,11 +16,11 @@ public sealed class ExitPopup : Dialog
     /// <summary>Null in the start scene.</summary>
     private static UIManager? Shell => App.Current.Main?.Shell;
 
-    private static bool InGame => Shell is { isGameActive: true, game.IsShown: true };
+    private static bool InGame => Shell is { game.IsShown: true };
 
     protected override void Update(float seconds) => question.Text =
-        InGame ? "Do you want to leave this game?"
-        : Shell is null or { login.Visible: true } ? "Do you want to quit Lumora?"
+        InGame && Shell!.isGameActive ? "Do you want to leave this game?"
+        : InGame || Shell is null or { login.Visible: true } ? "Do you want to quit Lumora?"
         : "Do you want to log out?";
 
     private void Close() => Visible = false;

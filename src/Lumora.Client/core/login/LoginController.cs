@@ -180,6 +180,8 @@ public sealed class LoginController(UIManager shell)
     {
         Controller.TearDown(toLobby: false);
         shell.retryConPanel.Visible = true;
+        if (loginErrorTxt.Text == Constants.SIGNUP_LOGGING_IN)
+            loginErrorTxt.Text = "";
     }
 
     private void OnUDPInitSuccess() => shell.lobby.OnLobbyJoined();

@@ -10,7 +10,7 @@ public sealed class CalendarController : Node
     private const float FieldWidth = 476;
     private const float CellPitch = 50;
     private const float PickerZoom = 1.25f;
-    private const float SteppersY = 178;
+    private const float SteppersY = 175;
     private const float WeekdaysY = 120;
     private const float FirstRowY = 80;
 
@@ -47,8 +47,8 @@ public sealed class CalendarController : Node
             TakesPointer = true,
             Visible = false,
         });
-        _monthNumText = AddStepper("month", -100, 56, MonthPrev, MonthNext);
-        _yearNumText = AddStepper("year", 84, 72, YearPrev, YearNext);
+        _monthNumText = AddStepper("month", -105, 52, MonthPrev, MonthNext);
+        _yearNumText = AddStepper("year", 87, 88, YearPrev, YearNext);
         _calendarPanel.Add(new Image(Skins.Rule) { Y = 144, Size = new(PickerSize.X - 30, 2) });
         foreach (var (column, name) in Weekdays.Index())
             _calendarPanel.Add(new Label(Styles.Caption(18), name) { Position = new(ColumnX(column), WeekdaysY) });
@@ -118,7 +118,7 @@ public sealed class CalendarController : Node
     private Label AddStepper(string unit, float x, float width, Action back, Action forth)
     {
         const float side = 42;
-        var (stepper, reach) = (_calendarPanel.Add(new Node { Position = new(x + 4, SteppersY) }), (width + side) / 2);
+        var (stepper, reach) = (_calendarPanel.Add(new Node { Position = new(x, SteppersY) }), (width + side) / 2);
         stepper.Add(new IconButton(Icons.Chevron, side) { Name = unit + "Prev", X = -reach, Icon = { Rotation = 180 }, Clicked = back });
         stepper.Add(new IconButton(Icons.Chevron, side) { Name = unit + "Next", X = reach, Clicked = forth });
         return stepper.Add(new Label(Styles.Title(26)) { Name = $"_{unit}NumText" });

@@ -22,7 +22,7 @@ public sealed class GameSummary : Node
             Name = nameof(gameSummaryContant),
         });
         blocker = gameSummaryContant.AddCover(nameof(blocker));
-        totals = Add(new TotalsBar(("playTotalT", "TOTAL PLAY"), ("wonTotalT", "TICKETS PAID"), ("endPTotalT", "END POINTS")));
+        totals = Add(new TotalsBar(("playTotalT", "TOTAL PLAY"), ("wonTotalT", "CLAIMED WINS"), ("endPTotalT", "END POINTS")));
         pager = Add(new Pager("increaseBtn", "decreaseBtn", "pageNumberTxt", ChangeReportPage));
 
         var viewBtn = Add(CalendarController.ViewButton("summaryViewBtn", place: 2, OnViewReultPresed));

@@ -6,7 +6,7 @@ public static class PanelArt
     public static readonly SKColor ListGround = Palette.Hex(0x14101F);
     public static readonly SKColor EvenRow = Palette.Hex(0x241D39);
     public static readonly SKColor OddRow = Palette.Hex(0x1C172D);
-    public static readonly SKColor SelectedRow = Palette.Hex(0x5B4420);
+    public static readonly SKColor SelectedRow = Palette.Hex(0x483316);
 
     /// <summary>The panel with the dark margin around it, in one opaque picture.</summary>
     public static readonly Sprite Frame = new(s =>
@@ -17,8 +17,11 @@ public static class PanelArt
     })
     { IsOpaque = true };
 
-    public static readonly Sprite TableHead = new(s => s.Rect(s.Box, 10).Fill(Palette.Button).Clip(() =>
-        s.Rect(0, s.Box.Bottom - 1, s.Box.Width, 2).Fill(Palette.GoldMid)));
+    public static readonly Sprite TableHead = new(s =>
+    {
+        s.Rect(s.Box with { Bottom = s.Box.Bottom + 10 }, 10).Fill(Palette.Button);
+        s.Rect(0, s.Box.Bottom - 1, s.Box.Width, 2).Fill(Palette.GoldMid);
+    });
 
     /// <summary>A raised plate for a topic or a figure.</summary>
     public static readonly Sprite Tile = new(s => Skins.PaintKey(s, Brush.Vertical(Palette.Hex(0x2A2243), Palette.Hex(0x191428))));

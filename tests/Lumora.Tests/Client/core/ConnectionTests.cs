@@ -73,6 +73,15 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void LagInTheLobbyDoesNotTouchTheGameThatWasLeft()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.LeaveGame();
+        client.Player.OnPingPong(7000);
+        Assert.Equal((true, false), (client.Shows("lobby"), client.Player.lagProcessed));
+    }
+
+    [Fact]
     public void TheLagIsHalfAPingsRoundTrip()
     {
         using var client = TestClient.InGame("MV1");

@@ -55,6 +55,16 @@ public class ShellTests
     }
 
     [Fact]
+    public void ASecondCloseWhileTheServerHasNotAnsweredQuits()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.Network.ToClient = _ => false;
+        client.LeaveGame();
+        client.LeaveGame();
+        Assert.Equal((FrameType.Logout, true), (client.Sent[^1].Type, client.App.HasQuit));
+    }
+
+    [Fact]
     public void SoundStaysOffAcrossGamesUntilItIsSwitchedOn()
     {
         using var client = TestClient.InGame("MV1");
