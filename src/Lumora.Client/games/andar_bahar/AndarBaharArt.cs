@@ -205,7 +205,8 @@ public static class AndarBaharArt
 
     private static void PaintWheelGround(Sketch s)
     {
-        s.Rect(s.Inset(1), 20).Fill(Brush.Radial(new(0.5f, 0.5f), 0.7f, [Saffron, Palette.Hex(0xB5301F), Wine], [0.35f, 0.65f, 1])).Clip(() =>
+        var light = Brush.Radial(new(0.5f, 0.5f), 0.7f, [Saffron, Palette.Hex(0xB5301F), Wine], [0.35f, 0.65f, 1]);
+        s.Rect(s.Inset(1), 20).Fill(light).Clip(() =>
         {
             PaintLattice(s, s.Box, Saffron.Faded(0.18f));
             foreach (var (x, y) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })

@@ -11,6 +11,8 @@ public sealed class AndarBaharScreen : TwoDigitScreen
     private const double PanelSeconds = 1;
     private const int RedClockSeconds = 5;
 
+    private static readonly TextStyle ClockStyle = Styles.Figure(104) with { Shadow = Palette.Black(0.5f) };
+
     private readonly Image timerBg;
     private readonly Label txtTimer;
     private readonly Label playerName;
@@ -35,7 +37,7 @@ public sealed class AndarBaharScreen : TwoDigitScreen
 
         var stage = Table.Add(new Node { Position = stageCentre });
         timerBg = stage.Add(new Image(AndarBaharArt.greenTimerBg) { Name = nameof(timerBg), Y = AndarBaharArt.ClockY });
-        txtTimer = timerBg.Add(new Label(Styles.Figure(104) with { Shadow = Palette.Black(0.5f) }) { Name = nameof(txtTimer), Size = new(150, 0) });
+        txtTimer = timerBg.Add(new Label(ClockStyle) { Name = nameof(txtTimer), Size = new(150, 0) });
         WheelPanel = stage.Add(new SlidingPanel(AndarBaharArt.WheelGround, new(0, PanelParkedY), Vector2.Zero, PanelSeconds)
         {
             Name = "wheelPanel",
@@ -45,7 +47,8 @@ public sealed class AndarBaharScreen : TwoDigitScreen
         wheel = WheelPanel.Add(new WheelAB(game) { Zoom = 0.79f });
 
         // Under the wheel's centre, where it hides neither the result nor the winning seats.
-        winDialog = Overlay.Add(new WinDialog { Position = stageCentre - new Vector2(0, 200), Zoom = 0.72f, Sprite = AndarBaharArt.Skin.Panel });
+        var dialogCentre = stageCentre - new Vector2(0, 194);
+        winDialog = Overlay.Add(new WinDialog { Position = dialogCentre, Zoom = 0.72f, Sprite = AndarBaharArt.Skin.Panel });
         infoPanel = Overlay.Add(new InfoPanelAB(AndarBaharGuide.Guide));
     }
 

@@ -22,8 +22,8 @@ public sealed class BoardAB : Image
         Add(new Label(Styles.Title(32), "DOUBLES") { Y = HeadingY });
         SeatGrid.Factory createSeat = (code, label, red, size) =>
             CreateSeat(code, label, red ? AndarBaharArt.RedSeat : AndarBaharArt.GreenSeat, size);
-        var codes = GameController.Instance.section2Slots;
-        Add(new NumberGrid(game, "doubleBetContainer", new(DoublesWidth, 674), codes, createSeat, members => new GroupBtnAB(game, members))).Y = 3;
+        var (area, codes) = (new Vector2(DoublesWidth, 674), GameController.Instance.section2Slots);
+        Add(new NumberGrid(game, "doubleBetContainer", area, codes, createSeat, members => new GroupBtnAB(game, members)) { Y = 3 });
     }
 
     public ButtonAB this[string code] => seats[code];

@@ -56,6 +56,7 @@ public sealed class ScoreCardAB : ResultStrip
 
         public override void Clear() => andar.Text = bahar.Text = number.Text = multiplier.Text = spinTime.Text = "";
 
-        private Label AddText(string name, int row, TextStyle style) => Add(new Label(style) { Name = name, Y = RowY(row), Size = new(56, 0) });
+        private Label AddText(string name, int row, TextStyle style) =>
+            Add(new Label(style) { Name = name, Y = RowY(row), Size = new(56, 0) });
     }
 }

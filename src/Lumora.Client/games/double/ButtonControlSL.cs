@@ -21,7 +21,8 @@ public sealed class ButtonControlSL : ButtonControl
         doublesButton = Add(new buttonTray("DOUBLES", boxes.Cell, skin) { Position = boxes[1] });
 
         besideSingles = Add(new Node { Position = boxes[1], Visible = false });
-        var shortBox = besideSingles.Add(new buttonTray("DOUBLES", boxes.Cell - new Vector2(side + Gap, 0), skin) { X = -(side + Gap) / 2 });
+        var closeRoom = new Vector2(side + Gap, 0);
+        var shortBox = besideSingles.Add(new buttonTray("DOUBLES", boxes.Cell - closeRoom, skin) { Position = -closeRoom / 2 });
         besideSingles.Add(new IconButton(Icons.Close, side)
         {
             Name = "singleBetClose",

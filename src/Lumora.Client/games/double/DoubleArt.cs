@@ -50,7 +50,8 @@ public static class DoubleArt
     private static Sprite Bar(SKColor color) => new(s =>
     {
         var bar = s.Inset(5);
-        s.Rect(bar, bar.Height / 2).Fill(color).Fill(Brush.Vertical(Palette.White(0.4f), Palette.Black(0.15f), Palette.Black(0.5f))).Clip(() =>
+        var gloss = Brush.Vertical(Palette.White(0.4f), Palette.Black(0.15f), Palette.Black(0.5f));
+        s.Rect(bar, bar.Height / 2).Fill(color).Fill(gloss).Clip(() =>
         {
             for (var x = bar.Left; x < bar.Right; x += bar.Width / 24)
                 s.Line(new(x + 5, bar.Top), new(x - 5, bar.Bottom)).Stroke(Palette.Black(0.6f), 3);
@@ -73,14 +74,16 @@ public static class DoubleArt
     private static SKPoint[] Corners(SKRect box) =>
         [new(box.Left, box.Top), new(box.Right, box.Top), new(box.Right, box.Bottom), new(box.Left, box.Bottom)];
 
-    private static Figure Hexagon(Sketch s, float radius) => s.Polygon([.. Enumerable.Range(0, 6).Select(i => Sketch.Polar(radius, 60 * i))]);
+    private static Figure Hexagon(Sketch s, float radius) =>
+        s.Polygon([.. Enumerable.Range(0, 6).Select(i => Sketch.Polar(radius, 60 * i))]);
 
     private static void PaintBackdrop(Sketch s)
     {
         s.Canvas.Clear(Umber);
         s.At(WheelCentre.X, -WheelCentre.Y, () =>
         {
-            s.Circle(1400).Fill(Brush.Radial(new(0.5f, 0.5f), 0.5f, [Palette.Hex(0xF5A623), Palette.Hex(0x9A500A), Umber], [0.2f, 0.4f, 1]));
+            SKColor[] light = [Palette.Hex(0xF5A623), Palette.Hex(0x9A500A), Umber];
+            s.Circle(1400).Fill(Brush.Radial(new(0.5f, 0.5f), 0.5f, light, [0.2f, 0.4f, 1]));
             s.Around(30, _ => s.Sector(1, 1400, 3, 6).Fill(Palette.Black(0.13f)));
         });
 
@@ -107,7 +110,8 @@ public static class DoubleArt
         WheelArt.Ring(inner, outer, 10, i => i % 2 == 0 ? color : dark, (s, digit) =>
         {
             s.At(0, (inner + outer) / 2, () => s.Sector(inner + 12, outer - 15, -15.2f, 30.4f)
-                .Fill(Brush.Vertical(Palette.GoldWarm.Faded(0.22f), Palette.GoldWarm.Faded(0), Palette.Black(0.14f))).Stroke(Palette.GoldLight.Faded(0.35f), 1.5f));
+                .Fill(Brush.Vertical(Palette.GoldWarm.Faded(0.22f), Palette.GoldWarm.Faded(0), Palette.Black(0.14f)))
+                .Stroke(Palette.GoldLight.Faded(0.35f), 1.5f));
             WheelArt.PaintMark(s, digit.ToString(), textSize);
         });
 

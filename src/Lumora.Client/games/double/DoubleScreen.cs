@@ -53,7 +53,7 @@ public sealed class DoubleScreen : TwoDigitScreen
         SeatGrid.Factory createSeat = (code, label, red, size) => new ButtonSL(game, code, label, red, size);
         var singles = Grid.Filling(new(SeatsWidth, 704), 2, 5, 10);
         buttonControl.SingleTray.Add(new SeatGrid("Container", singles, GameController.Instance.section1Slots, createSeat));
-        buttonControl.DoubleTray.Add(
-            new NumberGrid(game, "Container", new(SeatsWidth, 638), Doubles, createSeat, members => new GroupBtnSL(game, members)) { Y = 33 });
+        var doubles = new NumberGrid(game, "Container", new(SeatsWidth, 638), Doubles, createSeat, seats => new GroupBtnSL(game, seats));
+        buttonControl.DoubleTray.Add(doubles).Y = 33;
     }
 }

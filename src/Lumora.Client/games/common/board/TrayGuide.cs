@@ -7,7 +7,8 @@ public sealed class TrayGuide : Image
 
     /// <param name="trays">For tray k, a heading and a line of text; its example lights the last k + 1 digits.</param>
     /// <param name="balanceTexts">Receives the guide's own balance text.</param>
-    public TrayGuide(Vector2 size, (string Heading, string Text)[] trays, List<Label> balanceTexts, Action<int> open, BoardSkin? skin = null)
+    public TrayGuide(
+        Vector2 size, (string Heading, string Text)[] trays, List<Label> balanceTexts, Action<int> open, BoardSkin? skin = null)
     {
         skin ??= BoardSkin.Violet;
         (Name, Size, Sprite) = ("centreImage", size, skin.Panel);

@@ -9,6 +9,9 @@ public abstract partial class RoundController : Node, GameCentre
     /// <summary>The smallest win that brings a shower of coins.</summary>
     protected const int BigWin = 900;
 
+    /// <summary>Larger wins have the coins' sound alone.</summary>
+    private const int LargestWinWithSound = 999;
+
     private Routine? countdownTimerCo;
     private Routine? waitForGame;
     private bool drawIsOfThisRound;
@@ -225,6 +228,12 @@ public abstract partial class RoundController : Node, GameCentre
         EnablePlayButton(ButtonType.INFO, true);
         EnableWinLabel(true);
         ShowSpinHistory();
+    }
+
+    protected void PlayWinSound()
+    {
+        if (totalWinAmount is >= 1 and <= LargestWinWithSound)
+            Audio.PlayEffects(Effects.WIN);
     }
 
     protected virtual void ClearHistory()

@@ -7,9 +7,6 @@ public abstract class TwoDigitRound(RoundRules rules) : RoundController(rules wi
 
     private const double WinDialogSeconds = 7;
 
-    /// <summary>Larger wins have the coins' sound alone.</summary>
-    private const int LargestWinWithSound = 999;
-
     public abstract override TwoDigitScreen Screen { get; }
 
     public override bool CanShow(string result) => result.Length == 2 && result.All(char.IsAsciiDigit);
@@ -61,8 +58,7 @@ public abstract class TwoDigitRound(RoundRules rules) : RoundController(rules wi
     private void ShowWinDialog()
     {
         FillWinDialog().Pop();
-        if (totalWinAmount is >= 1 and <= LargestWinWithSound)
-            Audio.PlayEffects(Effects.WIN);
+        PlayWinSound();
         this.After(WinDialogSeconds, CloseWinDialog);
     }
 }
