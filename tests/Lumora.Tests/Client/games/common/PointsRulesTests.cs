@@ -9,6 +9,9 @@ public class PointsRulesTests
 
     [Theory]
     [InlineData("MV1")]
+    [InlineData("VK1")]
+    [InlineData("NQ1")]
+    [InlineData("QR1")]
     [InlineData("KRN1")]
     public void NoPointIsMadeOrLost(string room)
     {

@@ -1,0 +1,87 @@
+namespace Lumora.Client.Games.Common;
+
+/// <summary>A row or a column that bets on all of its cards or none, and keeps count of the chips it has placed.</summary>
+public abstract class CardGroupButton : GroupBtnScript
+{
+    private readonly IReadOnlyList<CardSeat> ConnectButtons;
+    private readonly ChipBadge[] badges;
+
+    /// <summary>How many of this group's chips each member holds.</summary>
+    private readonly Dictionary<CardSeat, int> childBetValue;
+
+    /// <summary>The chip of each bet placed through this group, newest on top.</summary>
+    private readonly Stack<int> chipValueHistory = [];
+
+    /// <param name="badges">Where the group's total is shown, if anywhere.</param>
+    protected CardGroupButton(CardRound game, IReadOnlyList<CardSeat> members, params ChipBadge[] badges)
+        : base(game, [.. members.Select(member => member.seat)])
+    {
+        (ConnectButtons, this.badges, RightClicked) = (members, badges, null);
+        childBetValue = members.ToDictionary(member => member, _ => 0);
+        game.grpBetButtons.Add(this);
+    }
+
+    public override string? Caption => badges.FirstOrDefault()?.Caption;
+
+    /// <summary>What this group's bets have put on each member, as long as none of them is empty.</summary>
+    public int GetTotalWinAmt() => ConnectButtons.All(member => member.chipValue > 0) ? chipValueHistory.Sum() : 0;
+
+    public void UpdateTotalAmount() => Array.ForEach(badges, badge => badge.Show(GetTotalWinAmt(), childBetValue.Values.Min()));
+
+    /// <summary>One member has given back a chip that this group placed.</summary>
+    public void ForgetChipOn(CardSeat member)
+    {
+        if (childBetValue[member] == 0)
+            return;
+        childBetValue[member]--;
+        chipValueHistory.TryPop(out _);
+    }
+
+    public void clear()
+    {
+        foreach (var member in ConnectButtons)
+            childBetValue[member] = 0;
+        chipValueHistory.Clear();
+        UpdateTotalAmount();
+    }
+
+    public void clearPlay() => Array.ForEach(badges, badge => badge.clearPlay());
+
+    protected override void btnClick()
+    {
+        if (Game.RemoveMode)
+        {
+            Undo();
+            return;
+        }
+
+        AudioManager.Instance.PlayMusic(Music.BUTTON);
+        if (Game.SendBetArrayRequest(Members, Game.OnTapError))
+            RecordBet(Game.curSelectedChip);
+    }
+
+    /// <summary>Takes the group's last chip off each member or, if it has placed none, each member's own last chip.</summary>
+    protected override void Undo()
+    {
+        AudioManager.Instance.PlayMusic(Music.UNDO);
+        foreach (var member in ConnectButtons)
+        {
+            childBetValue[member] = Math.Max(0, childBetValue[member] - 1);
+            member.PopOrigin();
+        }
+
+        Game.SendUndoGroupBetRequest(Members, chipValueHistory.TryPop(out var chip) ? chip : null);
+    }
+
+    private void RecordBet(int chip)
+    {
+        chipValueHistory.Push(chip);
+        foreach (var member in ConnectButtons)
+        {
+            childBetValue[member]++;
+            member.PushOrigin(this);
+        }
+
+        UpdateTotalAmount();
+    }
+}
