@@ -40,7 +40,7 @@ public static class GameCatalog
         },
         new(GameType.RT1, "RT1", "ROULETTE", "American table with 0 and 00", Palette.Hex(0x16804F), LobbyArt.Roulette, Clips.wheelR)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.Roulette.GameR(),
         },
         new(GameType.RAVELL, "HR1", "RAVELL", "Horse race of ten runners", Palette.Hex(0x2F8FCF), LobbyArt.Race, Clips.wheelSpinClipKRN)
         {

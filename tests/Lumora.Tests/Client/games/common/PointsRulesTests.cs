@@ -12,6 +12,7 @@ public class PointsRulesTests
     [InlineData("VK1")]
     [InlineData("NQ1")]
     [InlineData("QR1")]
+    [InlineData("RT1")]
     [InlineData("KRN1")]
     public void NoPointIsMadeOrLost(string room)
     {
