@@ -6,15 +6,18 @@ namespace Lumora.Client.Games.Cards16;
 public static class Cards16Art
 {
     public const float BoardX = -151;
-    public const float SpotSize = 96;
 
     private const int Segments = 16;
 
     public static readonly Vector2 BoardSize = new(1582, GameScreen.PlayArea.Y);
     public static readonly Vector2 WheelCentre = new(380, -6);
 
-    /// <summary>Where the chips lie in a seat, as a node's position.</summary>
-    public static readonly Vector2 Spot = new(66, -20);
+    public static readonly ChipSpot SeatSpot = new(new(66, -20), 96);
+    public static readonly ChipSpot CellSpot = new(new(0, -30), 78);
+    public static readonly ChipSpot RowSpot = new(new(42, -15), 70);
+    public static readonly ChipSpot RowCellSpot = new(new(31, -12), 60);
+    public static readonly ChipSpot ColumnSpot = new(new(44, 0), 70);
+    public static readonly ChipSpot ColumnCellSpot = new(new(29, 0), 60);
 
     private static readonly SKColor Sapphire = Palette.Hex(0x1E55C4);
     private static readonly SKColor Night = Palette.Hex(0x050C28);
@@ -30,11 +33,11 @@ public static class Cards16Art
     public static readonly CardSprites Cells = new(new(137, 158), PaintCell);
     public static readonly Sprite StripKey = Skins.KeyOf(Sapphire.Darker(0.35f), Night);
     public static readonly Sprite RandomButton = new(PaintRandomButton);
-    public static readonly Sprite[] Rows = RowFaces(-36, 70);
-    public static readonly Sprite[] RowCells = RowFaces(-29, 52);
-    public static readonly Sprite[] Columns = [.. RankNames.Select(name => Plaque(s => PaintColumn(s, name)))];
+    public static readonly Sprite[] Rows = RowFaces(RowSpot, -38, 66);
+    public static readonly Sprite[] RowCells = RowFaces(RowCellSpot, -29, 50);
+    public static readonly Sprite[] Columns = [.. RankNames.Select(name => Plaque(ColumnSpot, s => PaintColumn(s, name)))];
     public static readonly Sprite[] ColumnCells =
-        [.. Game16C.Sixteen.Ranks.Select(rank => Plaque(s => s.Text(rank, Fonts.Black, 54, -30).Fill(Night)))];
+        [.. Game16C.Sixteen.Ranks.Select(rank => Plaque(ColumnCellSpot, s => s.Text(rank, Fonts.Black, 54, -30).Fill(Night)))];
 
     public static readonly (Sprite, int) RankRing =
         CardWheelArt.RankRing(Game16C.Sixteen, Segments, i => i % 2 == 0 ? Sapphire : Sapphire.Mix(Night, 0.7f), PaintRank);
@@ -86,13 +89,13 @@ public static class Cards16Art
 
     private static void PaintSeat(Sketch s, PlayingCard card, CardState state)
     {
-        var played = state != CardState.Normal;
+        var (played, x, y) = (state != CardState.Normal, SeatSpot.Position.X, -SeatSpot.Position.Y);
         Octagon(s, 1, 12).Fill(played ? Palette.GoldFace : Brush.Vertical(Sapphire, Sapphire.Mix(Night, 0.65f)))
-            .Clip(() => s.At(Spot.X, -Spot.Y, () => s.Around(20, _ => s.Sector(54, 260, -4, 8).Fill(Palette.White(played ? 0.25f : 0.05f)))))
+            .Clip(() => s.At(x, y, () => s.Around(20, _ => s.Sector(54, 260, -4, 8).Fill(Palette.White(played ? 0.25f : 0.05f)))))
             .Stroke(played ? Palette.GoldLight : Palette.GoldMid, 2);
         s.Stamp(CardFaceArt.Portraits[card], -80, 0, 112, 112 * CardFaceArt.Aspect);
-        s.Circle(Spot.X, -Spot.Y, SpotSize / 2 + 3).Fill(Night.Faded(0.6f)).Stroke(Palette.Gold, 3);
-        s.Text(RankNames[card.RankIndex], Fonts.Black, 27, Spot.X, -56).Fill(played ? Night : Palette.Ivory);
+        s.Circle(x, y, SeatSpot.Size / 2 + 3).Fill(Night.Faded(0.6f)).Stroke(Palette.Gold, 3);
+        s.Text(RankNames[card.RankIndex], Fonts.Black, 27, x, -56).Fill(played ? Night : Palette.Ivory);
     }
 
     private static void PaintRandomButton(Sketch s)
@@ -113,14 +116,15 @@ public static class Cards16Art
     }
 
     /// <summary>A group's face, light enough for its black caption.</summary>
-    private static Sprite Plaque(Action<Sketch> paint) => new(s =>
+    private static Sprite Plaque(ChipSpot spot, Action<Sketch> paint) => new(s =>
     {
         Octagon(s, 1, 14).Fill(Brush.Vertical(Palette.Hex(0xF2F7FF), Palette.Hex(0x93B4EA))).Stroke(Palette.Gold, 2);
         Octagon(s, 6, 12).Stroke(Sapphire.Faded(0.45f), 1);
+        s.Circle(spot.Position.X, -spot.Position.Y, spot.Size / 2 - 2).Fill(Palette.White(0.45f)).Stroke(Sapphire.Faded(0.6f), 1.5f);
         paint(s);
     });
 
-    private static Sprite[] RowFaces(float x, float pipSize) => [.. Game16C.Sixteen.Suits.Select(suit => Plaque(s =>
+    private static Sprite[] RowFaces(ChipSpot spot, float x, float pipSize) => [.. Game16C.Sixteen.Suits.Select(suit => Plaque(spot, s =>
     {
         s.Text(suit.ToString().ToUpperInvariant(), Fonts.Black, 21, 0, -52).Fill(Night);
         CardArt.PaintPip(s, suit, x, 14, pipSize);

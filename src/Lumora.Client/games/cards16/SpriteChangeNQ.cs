@@ -5,6 +5,6 @@ namespace Lumora.Client.Games.Cards16;
 /// <summary>A seat's twin on the wheel panel, named by its code and "W".</summary>
 public sealed class SpriteChangeNQ : CardCell
 {
-    public SpriteChangeNQ(PlayingCard card) : base(card, Cards16Art.Cells, new ChipBadge(78, SKColors.Black) { Position = new(0, -30) }) =>
+    public SpriteChangeNQ(PlayingCard card) : base(card, Cards16Art.Cells, Cards16Art.CellSpot.CreateBadge(SKColors.Black)) =>
         Name = card.Code + "W";
 }

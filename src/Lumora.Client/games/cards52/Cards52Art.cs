@@ -13,6 +13,8 @@ public static class Cards52Art
     public static readonly Vector2 BoardSize = new(1688, GameScreen.PlayArea.Y);
     public static readonly Vector2 WheelCentre = new(-474, 0);
     public static readonly Vector2 SeatSize = new(113, 159);
+    public static readonly ChipSpot SeatSpot = new(new(4, -22), 80);
+    public static readonly ChipSpot CellSpot = new(new(0, -32), 64);
 
     private static readonly SKColor Teal = Palette.Hex(0x0E8F8F);
     private static readonly SKColor Deep = Palette.Hex(0x032226);

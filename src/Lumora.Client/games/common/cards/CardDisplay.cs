@@ -6,8 +6,12 @@ public sealed class CardDisplay : Image
     public PlayingCard? Card
     {
         get;
-        set => (field, Sprite) = (value, value == null ? null : CardFaceArt.Portraits[value]);
+        set => (field, Sprite) = (value, value == null ? null : PictureOf(value));
     }
 
     public override string Caption => Card?.ToString() ?? "";
+
+    // Counting pips takes too long at the end of a draw, so a number card shows its rank large.
+    private static Sprite PictureOf(PlayingCard card) =>
+        char.IsDigit(card.Rank[0]) ? CardArt.Card(card.Rank, card.Suit) : CardFaceArt.Portraits[card];
 }

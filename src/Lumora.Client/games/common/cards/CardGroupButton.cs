@@ -4,7 +4,6 @@ namespace Lumora.Client.Games.Common;
 public abstract class CardGroupButton : GroupBtnScript
 {
     private readonly IReadOnlyList<CardSeat> ConnectButtons;
-    private readonly ChipBadge[] badges;
 
     /// <summary>How many of this group's chips each member holds.</summary>
     private readonly Dictionary<CardSeat, int> childBetValue;
@@ -12,21 +11,23 @@ public abstract class CardGroupButton : GroupBtnScript
     /// <summary>The chip of each bet placed through this group, newest on top.</summary>
     private readonly Stack<int> chipValueHistory = [];
 
-    /// <param name="badges">Where the group's total is shown, if anywhere.</param>
-    protected CardGroupButton(CardRound game, IReadOnlyList<CardSeat> members, params ChipBadge[] badges)
+    protected CardGroupButton(CardRound game, IReadOnlyList<CardSeat> members)
         : base(game, [.. members.Select(member => member.seat)])
     {
-        (ConnectButtons, this.badges, RightClicked) = (members, badges, null);
+        (ConnectButtons, RightClicked) = (members, null);
         childBetValue = members.ToDictionary(member => member, _ => 0);
         game.grpBetButtons.Add(this);
     }
 
-    public override string? Caption => badges.FirstOrDefault()?.Caption;
+    public override string? Caption => Badges.FirstOrDefault()?.Caption;
+
+    /// <summary>Where the group's total is shown, if anywhere.</summary>
+    protected ChipBadge[] Badges { get; init; } = [];
 
     /// <summary>What this group's bets have put on each member, as long as none of them is empty.</summary>
     public int GetTotalWinAmt() => ConnectButtons.All(member => member.chipValue > 0) ? chipValueHistory.Sum() : 0;
 
-    public void UpdateTotalAmount() => Array.ForEach(badges, badge => badge.Show(GetTotalWinAmt(), childBetValue.Values.Min()));
+    public void UpdateTotalAmount() => Array.ForEach(Badges, badge => badge.Show(GetTotalWinAmt(), childBetValue.Values.Min()));
 
     /// <summary>One member has given back a chip that this group placed.</summary>
     public void ForgetChipOn(CardSeat member)
@@ -45,7 +46,7 @@ public abstract class CardGroupButton : GroupBtnScript
         UpdateTotalAmount();
     }
 
-    public void clearPlay() => Array.ForEach(badges, badge => badge.clearPlay());
+    public void clearPlay() => Array.ForEach(Badges, badge => badge.clearPlay());
 
     protected override void btnClick()
     {
