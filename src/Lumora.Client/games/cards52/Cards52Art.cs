@@ -22,7 +22,8 @@ public static class Cards52Art
 
     public static readonly Sprite Backdrop = new(PaintBackdrop) { IsOpaque = true };
     public static readonly Sprite WheelPanel = new(1724, GameScreen.TableSize.Y, PaintWheelPanel) { IsOpaque = true };
-    public static readonly Sprite wonPlayWinBG = new(s => s.Rect(s.Inset(1.5f), 14).Fill(Brush.Vertical(Teal, Deep)).Stroke(Palette.Gold, 3));
+    public static readonly Sprite wonPlayWinBG =
+        new(s => s.Rect(s.Inset(1.5f), 14).Fill(Brush.Vertical(Teal, Deep)).Stroke(Palette.Gold, 3));
 
     public static readonly CardSprites Seats = new(SeatSize * 100 / SeatSize.X, CardFaceArt.PaintClassicCard);
     public static readonly CardSprites Cells = new(new(66, 136), PaintCell);
@@ -40,7 +41,8 @@ public static class Cards52Art
 
     /// <summary>The wire sight that is fixed under the pointer.</summary>
     public static readonly Sprite Sight = new(180, 220, s => s.At(0, SightY, () =>
-        s.Sector(CardWheelArt.HubRadius, CardWheelArt.Radius - 2, -14.4f, 28.8f).Glow(Palette.Black(0.5f), 3, 7).Stroke(Palette.GoldLight, 5)));
+        s.Sector(CardWheelArt.HubRadius, CardWheelArt.Radius - 2, -14.4f, 28.8f)
+            .Glow(Palette.Black(0.5f), 3, 7).Stroke(Palette.GoldLight, 5)));
 
     /// <summary>Dims both rings, except for the segments under the pointer.</summary>
     public static readonly Sprite Shade = new(2 * CardWheelArt.Radius, 2 * CardWheelArt.Radius, s =>

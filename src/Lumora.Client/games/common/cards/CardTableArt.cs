@@ -18,7 +18,7 @@ public static class CardTableArt
         s.Rect(s.Box).Fill(Brush.Radial(centre, 0.72f, [light, light.Mix(dark, 0.6f), dark]));
     }
 
-    /// <summary>Repeats a motif over the box in staggered rows. The motif is drawn around the origin and told its place in its row.</summary>
+    /// <summary>Repeats a motif over the box in staggered rows. It is drawn around the origin, with a number to vary it by.</summary>
     public static void PaintPattern(Sketch s, Vector2 step, Action<int> motif)
     {
         for (var row = 0; row <= s.Box.Height / step.Y + 1; row++)

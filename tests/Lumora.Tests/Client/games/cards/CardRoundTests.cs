@@ -124,7 +124,8 @@ public class CardRoundTests
         client.IsScripted = true;
         client.Join(room);
         client.Respond(cmd, Messages.Init(seconds: seconds));
-        Assert.Equal((state, clock, panel), (client.Game.gameState, client.Text("txtTimer"), client.Game.Screen.WheelPanel?.IsOpen == true));
+        Assert.Equal((state, clock), (client.Game.gameState, client.Text("txtTimer")));
+        Assert.Equal(panel, client.Game.Screen.WheelPanel?.IsOpen == true);
     }
 
     [Theory]
