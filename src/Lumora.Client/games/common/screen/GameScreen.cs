@@ -78,5 +78,8 @@ public abstract class GameScreen : Node
     protected Readout PlayBox { get; }
     protected Readout WinBox { get; }
 
+    /// <summary>Saves drawing the table while something opaque covers all of it. Whatever runs on it goes on.</summary>
+    public void CoverTable(bool covered) => Table.Alpha = covered ? 0 : 1;
+
     public abstract void ShowTimer(string text, int seconds);
 }
