@@ -1,4 +1,6 @@
+using Lumora.Client.Art;
 using Lumora.Client.Games.Common;
+using Lumora.Client.Reports;
 
 namespace Lumora.Tests.Games;
 
@@ -46,7 +48,7 @@ public class CardRoundTests
     [InlineData("VK1", "J Q K", "HSDC", false)]
     [InlineData("NQ1", "A J Q K", "HSDC", false)]
     [InlineData("QR1", "A 2 3 4 5 6 7 8 9 10 J Q K", "HCDS", true)]
-    public void EveryCodeIsOneCardOnSeatRingsDisplayAndStrip(string room, string ranks, string suits, bool suitFirst)
+    public void EveryCodeIsOneCardOnSeatRingsDisplayStripAndHistory(string room, string ranks, string suits, bool suitFirst)
     {
         using var client = TestClient.Scripted(room, Messages.Init(seconds: 0));
         var (wheel, pack) = (WheelOf(client), ((CardRound)client.Game).Pack);
@@ -57,8 +59,10 @@ public class CardRoundTests
             client.Respond("lucky", Messages.Lucky(code));
             client.Wait(7.5, 0.25);
             var onRings = pack.Ranks[wheel.Rings[0].SegmentOnTop] + pack.Suits[wheel.Rings[1].SegmentOnTop].ToString()[0];
-            string[] shown = [onRings, wheel.resultObj.Caption, client.Text("slot0"), ((CardSeat)client.Find(code)).Card.ToString()];
-            Assert.All(shown, text => Assert.Equal(card, text));
+            var onSeat = ((CardSeat)client.Find(code)).Card;
+            Assert.All([onRings, wheel.resultObj.Caption, client.Text("slot0"), onSeat.ToString()], text => Assert.Equal(card, text));
+            var inHistory = suitFirst ? CardCodes.ResultProcess52C(code) : CardCodes.VKResultProcess(code, withAces: room == "NQ1");
+            Assert.Same(CardArt.Card(onSeat.Rank, onSeat.Suit), inHistory);
         }
     }
 
