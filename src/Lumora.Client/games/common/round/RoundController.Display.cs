@@ -28,7 +28,7 @@ public abstract partial class RoundController
 
     public void EnablePlayButton(ButtonType bttonType, bool enable) => Screen.Actions[bttonType]?.Enabled = enable;
 
-    /// <summary>Where DOUBLE and REPEAT share one place, true shows DOUBLE and false REPEAT.</summary>
+    /// <summary>Where REPEAT shares its place, false shows it and true the other button.</summary>
     public void SwitchDoubleBtn(bool switchs) => Screen.Actions.ShowDouble(switchs);
 
     public void EnableBlocker(bool on) => Screen.ButtonBlocker.Visible = Screen.ButtonBlocker2.Visible = on;

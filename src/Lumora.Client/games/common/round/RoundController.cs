@@ -238,7 +238,8 @@ public abstract partial class RoundController : Node, GameCentre
 
     protected virtual void ClearHistory()
     {
-        Screen.scoreCard.Reset();
+        if (!Rules.KeepsStripOnClear)
+            Screen.scoreCard.Reset();
         Player.gameHistoryList.Clear();
         spinHistoryDict = [];
     }

@@ -1,18 +1,18 @@
 namespace Lumora.Client.Games.Common;
 
-/// <summary>A game's action buttons in a row. DOUBLE and REPEAT may share the last place.</summary>
+/// <summary>A game's action buttons in a row. REPEAT may share the last place with the button before it.</summary>
 public sealed class ActionBar : Node
 {
     private const float Height = 72;
     private const float Gap = 14;
 
     private readonly Dictionary<ButtonType, Button> buttons = [];
-    private readonly bool sharesPlace;
+    private readonly ButtonType? sharer;
 
     /// <param name="row">The buttons from left to right, each with its name. A REPEAT that shares its place comes last.</param>
     public ActionBar(bool sharesPlace, params (ButtonType Type, string Name)[] row)
     {
-        this.sharesPlace = sharesPlace;
+        sharer = sharesPlace ? row[^2].Type : null;
         var places = sharesPlace ? row.Length - 1 : row.Length;
         var grid = new Grid(places, 1, new(places > 4 ? 138 : 160, Height), Gap);
         Size = grid.Size;
@@ -42,7 +42,7 @@ public sealed class ActionBar : Node
 
     public void ShowDouble(bool show)
     {
-        if (sharesPlace)
-            (buttons[ButtonType.DOUBLE].Visible, buttons[ButtonType.REPEAT].Visible) = (show, !show);
+        if (sharer is { } other)
+            (buttons[other].Visible, buttons[ButtonType.REPEAT].Visible) = (show, !show);
     }
 }

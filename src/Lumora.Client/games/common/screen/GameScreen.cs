@@ -27,8 +27,9 @@ public abstract class GameScreen : Node
         TopBar = Add(new Image(Skins.TopBar) { Y = Header.CentreY, Size = new(Director.CanvasWidth, Header.Height) });
         TopBar.Add(new Label(Styles.Title(42), title) { X = 136 - Edge, Size = new(264, 0), Align = TextAlign.Left });
         txtRoomID = TopBar.Add(new Readout("ROUND", nameof(txtRoomID), 276) { X = -508 }).Figure;
-        InPlayTexts = [TopBar.Add(new Readout("PLAY", "txtInPlay", 224) { X = 70 }).Figure];
-        WinTexts = [TopBar.Add(new Readout("WIN", "winTxt", 224) { X = 308 }).Figure];
+        PlayBox = TopBar.Add(new Readout("PLAY", "txtInPlay", 224) { X = 70 });
+        WinBox = TopBar.Add(new Readout("WIN", "winTxt", 224) { X = 308 });
+        (InPlayTexts, WinTexts) = ([PlayBox.Figure], [WinBox.Figure]);
         WallClock = TopBar.Add(new WallClock { X = 768 });
         muteButton = TopBar.Add(new IconButton(Icons.SoundOn) { Name = nameof(muteButton), X = Header.ExitX - 82, Clicked = GameManager.instatnce.Mute });
 
@@ -74,6 +75,8 @@ public abstract class GameScreen : Node
 
     protected Node TopBar { get; }
     protected WallClock WallClock { get; }
+    protected Readout PlayBox { get; }
+    protected Readout WinBox { get; }
 
     /// <summary>Saves drawing the table while something opaque covers all of it. Whatever runs on it goes on.</summary>
     public void CoverTable(bool covered) => Table.Alpha = covered ? 0 : 1;

@@ -10,7 +10,7 @@ public sealed class Readout : Image
     {
         Size = new(width, 60);
         var captionWidth = caption.Length * LetterWidth + 6;
-        Add(new Label(Styles.Caption(20), caption) { X = Padding - width / 2, Align = TextAlign.Left });
+        Heading = Add(new Label(Styles.Caption(20), caption) { X = Padding - width / 2, Align = TextAlign.Left });
         Figure = Add(new Label(Styles.Figure(32))
         {
             Name = figureName,
@@ -20,5 +20,6 @@ public sealed class Readout : Image
         });
     }
 
+    public Label Heading { get; }
     public Label Figure { get; }
 }

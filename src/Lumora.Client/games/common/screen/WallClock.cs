@@ -16,9 +16,9 @@ public sealed class WallClock : Node
     }
 
     /// <summary>Makes the date's text carry the time as well. It wraps onto the same two lines.</summary>
-    public void JoinTexts()
+    public void JoinTexts(string name = nameof(currentDate))
     {
-        currentTime.Visible = false;
+        (currentDate.Name, currentTime.Visible) = (name, false);
         (currentDate.Position, currentDate.Size) = (new(-JoinedWidth / 2, 0), new(JoinedWidth, 0));
     }
 

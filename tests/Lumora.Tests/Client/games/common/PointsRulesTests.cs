@@ -11,6 +11,9 @@ public class PointsRulesTests
     [InlineData("MV1")]
     [InlineData("SL1")]
     [InlineData("AB1")]
+    [InlineData("VK1")]
+    [InlineData("NQ1")]
+    [InlineData("QR1")]
     [InlineData("RT1")]
     [InlineData("KRN1")]
     public void NoPointIsMadeOrLost(string room)

@@ -1,0 +1,59 @@
+using Lumora.Client.Reports;
+
+namespace Lumora.Client.Games.Common;
+
+/// <summary>The screen of a card game whose wheel panel covers the board and leaves the rail in view.</summary>
+public abstract class PanelCardScreen : CardScreen
+{
+    private const double SlideSeconds = 1;
+    private static readonly Vector2 Parked = new(-3000, 0);
+
+    private readonly List<Readout> playWinBoxes;
+
+    /// <param name="panelGround">The wheel panel's picture, which has the panel's size.</param>
+    /// <param name="boardX">The middle of the board and of the open panel.</param>
+    protected PanelCardScreen(
+        string title, Sprite backdrop, ChipSelector chips, InstructionPanel status, GameGuide guide, Sprite panelGround, float boardX)
+        : base(title, backdrop, chips, CreateActions(), status, guide)
+    {
+        Rail = Table.Add(new Node());
+        Board = Table.Add(new Node { X = boardX });
+        WheelPanel = Table.Add(new Node { X = boardX })
+            .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds) { Name = nameof(WheelPanel), RunsWhileParked = true });
+        playWinBoxes = [PlayBox, WinBox];
+    }
+
+    public sealed override SlidingPanel WheelPanel { get; }
+
+    protected Node Rail { get; }
+    protected Node Board { get; }
+
+    /// <summary>Dresses the boxes of chips played and won for a win, or plainly.</summary>
+    public void SwitchSpritePlayWin(bool won)
+    {
+        var (ground, ink) = PlayWinLook(won);
+        foreach (var box in playWinBoxes)
+            (box.Sprite, box.Heading.Color, box.Figure.Color) = (ground, ink, ink);
+    }
+
+    protected abstract (Sprite Ground, SKColor Ink) PlayWinLook(bool won);
+
+    /// <summary>Puts the balance, the chips played and the win on the wheel panel, in the three cells of a grid.</summary>
+    protected void AddPanelFigures(Grid places)
+    {
+        WheelPanel.Add(BalanceBox("Balance1", places[0], places.Cell.X));
+        var play = WheelPanel.Add(new Readout("PLAY", "txtInPlay1", places.Cell.X) { Position = places[1] });
+        var win = WheelPanel.Add(new Readout("WIN", "winTxt1", places.Cell.X) { Position = places[2] });
+        InPlayTexts.Add(play.Figure);
+        WinTexts.Add(win.Figure);
+        playWinBoxes.AddRange(play, win);
+    }
+
+    // Under the open panel the board need not be drawn.
+    protected override void Update(float seconds) => Board.Alpha = WheelPanel is { IsOpen: true, X: 0 } ? 0 : 1;
+
+    private static ActionBar CreateActions() => new(
+        sharesPlace: true,
+        (ButtonType.INFO, "infoBtn"), (ButtonType.CLEAR, "clearBtn"), (ButtonType.DOUBLE, "doubleUpBtn"),
+        (ButtonType.REMOVE, "RemoveBtn"), (ButtonType.REPEAT, "rebetBtn"));
+}
