@@ -51,6 +51,8 @@ public static class Timing
 
     public static void CancelTweens(this Node node) => Scheduler.Cancel<Tween>(node);
 
+    public static void CancelAllTweens() => Scheduler.Cancel<Tween>(Director.Current.Root, withDescendants: true);
+
     public static void CancelDelayedCalls(this Node node) => Scheduler.Cancel<DelayedCall>(node);
 
     public static void StopRoutines(this Node node) => Scheduler.Cancel<Routine>(node);

@@ -1,0 +1,37 @@
+using System.Globalization;
+
+namespace Lumora.Client.Reports;
+
+/// <summary>Previous, the page number and next, at the right of a page's bottom row.</summary>
+public sealed class Pager : Node
+{
+    public const float Width = 2 * (ButtonX + PanelFrame.BarHeight / 2);
+
+    private const float ButtonX = 96;
+
+    private readonly Button next;
+    private readonly Button previous;
+    private readonly Label? number;
+
+    /// <param name="numberName">Null for a list that does not know its page.</param>
+    /// <param name="turn">Gets true for next and false for previous.</param>
+    public Pager(string nextName, string previousName, string? numberName, Action<bool> turn)
+    {
+        Position = new Vector2(PanelFrame.PageSize.X - Width, PanelFrame.BarHeight - PanelFrame.PageSize.Y) / 2;
+        previous = Add(new IconButton(Icons.Chevron) { Name = previousName, X = -ButtonX, Icon = { Rotation = 180 }, Clicked = () => turn(false) });
+        next = Add(new IconButton(Icons.Chevron) { Name = nextName, X = ButtonX, Clicked = () => turn(true) });
+        if (numberName == null)
+        {
+            Add(new Label(Styles.Caption(22), "PAGE"));
+            return;
+        }
+        Add(new Image(Skins.Well) { Size = new(106, PanelFrame.BarHeight) });
+        number = Add(new Label(Styles.Figure(32), "1") { Name = numberName, Size = new(90, 0) });
+    }
+
+    public void Show(int page, bool previous, bool next)
+    {
+        (this.previous.Enabled, this.next.Enabled) = (previous, next);
+        number?.Text = page.ToString(CultureInfo.InvariantCulture);
+    }
+}
