@@ -15,6 +15,7 @@ public static class HorseArt
     private const int Near = 1;
     private const int ManeLocks = 20;
     private const int TailLocks = 11;
+    private const int Clods = 9;
 
     private static readonly SKColor Sock = Palette.Hex(0xF1ECE0);
     private static readonly SKColor Leather = Palette.Hex(0x23150E);
@@ -23,10 +24,12 @@ public static class HorseArt
     public static Sprite Picture(Livery livery, HorsePose pose) => new(Width, Height, s =>
     {
         s.Oval(0, HorseBody.Ground - 5, 128 - 2 * pose.Lift, 5).Shadow(Palette.Black(0.42f), 2.5f);
+        if (pose.Wind > 0)
+            PaintClods(s, pose.Phase);
         Paint(s, livery, pose);
     });
 
-    public static void Paint(Sketch s, Livery livery, HorsePose pose, bool ridden = true)
+    public static void Paint(Sketch s, Livery livery, HorsePose pose)
     {
         var body = new HorseBody(pose);
         PaintFarLegs(s, livery, body);
@@ -37,10 +40,19 @@ public static class HorseArt
         PaintHoof(s, body.HindLegs[Near]);
         PaintMane(s, livery, body, pose);
         s.In(body.Head, () => PaintFace(s, livery, pose));
-        if (!ridden)
-            return;
         s.In(body.Trunk, () => PaintSaddle(s, livery));
         JockeyArt.Paint(s, livery, body, pose);
+    }
+
+    /// <summary>The turf that the hind hooves throw up as they leave the ground.</summary>
+    private static void PaintClods(Sketch s, float phase)
+    {
+        for (var i = 0; i < Clods; i++)
+        {
+            var flight = (phase + 0.78f - i * 0.025f) % 1;
+            var (x, y) = (-112 - flight * (50 + i * 5 % Clods * 4), HorseBody.Ground - 6 - MathF.Sin(2.6f * flight) * (12 + i * 6));
+            s.Oval(x, y, 2.4f + i % 3, 1.6f + i % 2).Fill(Palette.Hex(i % 2 == 0 ? 0x4A3620u : 0x2F5E22u).Faded(1 - flight * flight));
+        }
     }
 
     private static void PaintFarLegs(Sketch s, Livery livery, HorseBody body)

@@ -26,7 +26,7 @@ public abstract partial class RoundController
 
     public virtual void EnableWinLabel(bool enable) => Screen.WinTexts.ForEach(label => label.Visible = enable);
 
-    public void EnablePlayButton(ButtonType bttonType, bool enable) => Screen.Actions[bttonType]?.Enabled = enable;
+    public virtual void EnablePlayButton(ButtonType bttonType, bool enable) => Screen.Actions[bttonType]?.Enabled = enable;
 
     /// <summary>Where DOUBLE and REPEAT share one place, true shows DOUBLE and false REPEAT.</summary>
     public void SwitchDoubleBtn(bool switchs) => Screen.Actions.ShowDouble(switchs);

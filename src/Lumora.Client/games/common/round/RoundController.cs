@@ -51,7 +51,7 @@ public abstract partial class RoundController : Node, GameCentre
     protected static UIManager Shell => UIManager.Instance;
     protected static AudioManager Audio => AudioManager.Instance;
 
-    public void Init(string gameID) => ChangeState(GameState.INITIATED);
+    public virtual void Init(string gameID) => ChangeState(GameState.INITIATED);
 
     public void ChangeState(GameState state)
     {
@@ -264,7 +264,8 @@ public abstract partial class RoundController : Node, GameCentre
         if (!locked)
             Book.Reopen();
         Book.Clear();
-        Book.Remember();
+        if (Rules.StartForgetsPreviousBets)
+            Book.Remember();
         EnablePlayButton(ButtonType.REPEAT, false);
         if (reconnect)
             Clear();

@@ -28,6 +28,9 @@ public sealed record RoundRules(string Code)
     /// <summary>Whether the bets to repeat outlive a round in which nothing was placed.</summary>
     public bool KeepsPreviousBets { get; init; }
 
+    /// <summary>Whether "init" and "reconnect" drop the bets to repeat.</summary>
+    public bool StartForgetsPreviousBets { get; init; } = true;
+
     /// <summary>Whether doubling stops at the first seat that would pass its limit, or only skips it.</summary>
     public bool DoubleStopsAtLimit { get; init; }
 

@@ -9,6 +9,7 @@ public class PointsRulesTests
 
     [Theory]
     [InlineData("MV1")]
+    [InlineData("HR1")]
     public void NoPointIsMadeOrLost(string room)
     {
         foreach (var seed in new[] { 1, 2, 3 })

@@ -1,0 +1,29 @@
+namespace Lumora.Client.Games.HorseRace;
+
+/// <summary>One stall of the starting gate, with its horse standing in it until the door opens.</summary>
+public sealed class Stall : Node
+{
+    private readonly HorseData horse;
+    private readonly Image waiting;
+    private readonly Image door;
+    private int draws;
+
+    public Stall(HorseData horse)
+    {
+        this.horse = horse;
+        waiting = Add(new Image(horse.Standing) { Position = Horse.PictureCentre, Size = Horse.PictureSize });
+        door = Add(new Image(CourseArt.StallDoor) { Position = new(-32, 54) });
+        Add(new Image(CourseArt.Stall) { Position = new(-140, 100) });
+        Add(new HorseBadge(42, horse) { Position = new(-56, 184) });
+    }
+
+    public void Open(bool open) => waiting.Visible = door.Visible = !open;
+
+    /// <summary>The stalls take turns to paint the frames of the gallop, one a frame, so that the start does not stutter.</summary>
+    protected override void Draw(Renderer renderer)
+    {
+        var (frame, turn) = Math.DivRem(draws++, Stable.horselist.Count);
+        if (waiting.Visible && turn == horse.index - 1)
+            renderer.Prepare(horse.Gallop[frame % horse.Gallop.Count], Horse.PictureSize);
+    }
+}
