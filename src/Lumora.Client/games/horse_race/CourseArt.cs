@@ -42,16 +42,19 @@ public static class CourseArt
         s.Text("FINISH", Fonts.Black, 36, 0, -6).Fill(Palette.Ivory);
     });
 
-    /// <summary>The near side of a stall, with the stretch of the gate's beam that leads to the next.</summary>
+    /// <summary>The near side of a stall, with the mast that carries its number.</summary>
     public static readonly Sprite Stall = new(220, 210, s =>
     {
-        s.Path("M84,-84 L59,-45").Stroke(GateGreen.Darker(0.4f), 20).Stroke(GateGreen, 15);
-        s.Rect(84, 10, 7, 184, 2).Fill(Steel);
-        s.Rect(-82, 64, 7, 76, 2).Fill(Steel);
+        s.Rect(-82, 10, 8, 184, 2).Fill(Steel);
+        s.Rect(84, 64, 7, 76, 2).Fill(Steel);
         s.Path("M-82,92 H84 M-82,92 L-40,60 L1,92 L42,60 L84,92").Stroke(Palette.Hex(0xD5DBDF), 3);
         s.Rect(1, 47, 174, 26, 7).Shadow(Palette.Black(0.4f), 2, 2).Fill(Brush.Vertical(GateGreen.Lighter(0.2f), GateGreen.Darker(0.35f)))
             .Stroke(Palette.GoldMid, 1.5f);
     });
+
+    /// <summary>The stretch of the gate's beam from one mast to the next nearer one.</summary>
+    public static readonly Sprite GateBeam =
+        new(72, 72, s => s.Path("M15,-17 L-15,17").Stroke(Palette.GoldMid, 34).Stroke(GateGreen, 30));
 
     public static readonly Sprite StallDoor = new(52, 76, s => s
         .Path("M-23,-34 L22,-24 V34 H-23 Z M-12,-31 V34 M0,-29 V34 M11,-26 V34 M-23,4 H22")
@@ -128,6 +131,7 @@ public static class CourseArt
             for (var x = 6f; x < StandWidth - 4; x += scatter.Next(7, 13))
                 PaintSpectator(s, x, y + scatter.Next(3), scatter);
         }
+        s.Rect(new SKRect(0, -112, StandWidth, 0)).Fill(Palette.Hex(0x8FA6BF).Faded(0.3f));
         s.Rect(new SKRect(0, -112, StandWidth, -56)).Fill(Brush.Vertical(Palette.Black(0.7f), Palette.Black(0)));
         s.Rect(StandWidth / 2, -42, StandWidth, 7).Fill(Palette.Hex(0xE9ECEF));
         for (var x = 0f; x <= StandWidth; x += Bay)

@@ -61,9 +61,11 @@ public static class RaceArt
         s.Rect(s.Box, 4).Shadow(Palette.Black(0.7f), 6, 5).Fill(Palette.Ivory);
         s.Rect(s.Inset(PhotoBorder)).Clip(() =>
         {
-            s.At(160, -188, () => CourseArt.PaintCourse(s), scale: 0.9f);
-            s.Rect(s.Box).Fill(Brush.Vertical(Palette.White(0.4f), Palette.White(0.2f), Palette.White(0)));
-            s.Stamp(CourseArt.FinishLine, 280, 155, 26, 520);
+            s.At(160, 130, () => CourseArt.PaintCourse(s), scale: 0.95f);
+            s.Rect(s.Box).Fill(Brush.Vertical(Palette.White(0.2f), Palette.White(0.55f), Palette.White(0.1f), Palette.White(0)));
+            s.Stamp(CourseArt.FinishLine, 272, 324, 26, 520);
+            s.Rect(272, 20, 8, 90).Fill(Palette.Ivory);
+            s.Stamp(CourseArt.WinningPost, 272, -104, 133, 168);
             s.Stamp(HorseArt.Picture(livery, HorsePose.Gallop(FinishPhase)), -22, -8, HorseArt.Width * 1.56f, HorseArt.Height * 1.56f);
         });
     })

@@ -28,7 +28,7 @@ public sealed class Button_RV : Seat
         amount = betRow.Add(new Label(Styles.Figure(38, Palette.Ink)) { Name = nameof(amount), Size = new(size.X - 60, 0) });
         noBetMarker = betRow.Add(new Label(Styles.Caption(22), "PLACE BET") { Name = nameof(noBetMarker) });
         rim = Add(new Image(Skins.Halo) { Size = size - new Vector2(4), Visible = false });
-        stack = Add(new Node { Position = new(size.X / 2 - 22, 20) }).Add(new ChipStack(92) { Position = StackOffset });
+        stack = Add(new Node { Position = new(size.X / 2 - 14, -18) }).Add(new ChipStack(82) { Position = StackOffset });
     }
 
     public override string Caption => amount.Text;

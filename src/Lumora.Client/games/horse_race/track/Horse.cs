@@ -12,7 +12,7 @@ public sealed class Horse : Node
     private const int FastestLoser = 20;
     private const int SlowestLoser = 34;
     private const float ShortestMargin = 12;
-    private const float MarginPerSecond = 12;
+    private const float MarginPerSecond = 16;
     private const float ExitX = 650;
 
     /// <summary>The run from the line out of sight takes this fraction of the reach time.</summary>
@@ -52,12 +52,13 @@ public sealed class Horse : Node
 
     public void Reset() => (X, Visible) = (RacePlan.StartX, false);
 
-    public void Run(string winNum)
+    /// <param name="shift">The same for every horse of a race; it varies which of them run together.</param>
+    public void Run(string winNum, int shift)
     {
         var wins = horseIndex == winNum;
         reachTime = wins ? WinnerReachTime : App.Random.Next(FastestLoser, SlowestLoser + 1);
         var beatenBy = wins ? 0 : ShortestMargin + (reachTime - FastestLoser + App.Random.NextSingle()) * MarginPerSecond;
-        var plan = new RacePlan(beatenBy, App.Random);
+        var plan = new RacePlan(horseData.index + shift, beatenBy, App.Random);
         Visible = true;
         Animator.Play(Name);
         this.Tween(RacePlan.Seconds, t => X = plan.XAt(t));

@@ -18,19 +18,26 @@ public sealed class RacePlan
     /// <summary>What the horses gain on the camera while it stops, which keeps their speed over the turf even.</summary>
     private const float RunIn = 105;
 
-    // The stretches of the field in which a horse may be at each quarter of the race. The winner comes from behind.
-    private static readonly (float Back, float Front)[] WinnerMarks = [(-170, -70), (-150, -50), (-60, -10)];
-    private static readonly (float Back, float Front)[] FieldMarks = [(-215, 0), (-250, 40), (-240, 30)];
+    /// <summary>The field runs in this many groups, and neighbours never share one, so that they seldom hide each other.</summary>
+    private const int Groups = 3;
+
+    // Where a horse may be at each quarter of the race. The winner comes from behind.
+    private static readonly (float Back, float Front)[] WinnerMarks = [(-190, -70), (-200, -50), (-70, -10)];
+    private static readonly (float Back, float Front)[] FieldMarks = [(-235, 30), (-300, 70), (-290, 50)];
 
     private readonly float[] marks;
 
+    /// <param name="lane">Decides the groups that the horse runs in; neighbours differ by one.</param>
     /// <param name="beatenBy">How far short of the line the horse is when the winner reaches it; 0 for the winner.</param>
-    public RacePlan(float beatenBy, Random random) => marks =
-    [
-        StartX,
-        .. (beatenBy == 0 ? WinnerMarks : FieldMarks).Select(range => float.Lerp(range.Back, range.Front, random.NextSingle())),
-        FinishX - RunIn - beatenBy,
-    ];
+    public RacePlan(int lane, float beatenBy, Random random)
+    {
+        var quarters = beatenBy == 0
+            ? WinnerMarks.Select(range => float.Lerp(range.Back, range.Front, random.NextSingle()))
+            : FieldMarks.Select((range, i) => float.Lerp(range.Back, range.Front, (GroupAt(i) + random.NextSingle()) / Groups));
+        marks = [StartX, .. quarters, FinishX - RunIn - beatenBy];
+
+        int GroupAt(int quarter) => (lane * (quarter % 2 + 1) + quarter) % Groups;
+    }
 
     /// <summary>The camera's ease: up to speed, level, and to a halt at the line.</summary>
     public static float Camera(float t)

@@ -18,7 +18,7 @@ public sealed class Racecourse : Node
     {
         Name = "track";
         AddLayer(CourseArt.Sky, CourseArt.SkyY, 0.03f);
-        AddLayer(CourseArt.Stands, CourseArt.StandsY, 0.3f);
+        AddLayer(CourseArt.Stands, CourseArt.StandsY, 0.38f);
         for (var row = 0; row <= NearRailRow; row++)
             AddLayer(CourseArt.Turf[row], Lane.GroundY(row), Lane.Depth(row));
         finishLine = Add(new Image(CourseArt.FinishLine) { Name = nameof(finishLine), Y = Lane.GroundY(MiddleRow) });

@@ -14,7 +14,9 @@ public sealed class Stall : Node
         waiting = Add(new Image(horse.Standing) { Position = Horse.PictureCentre, Size = Horse.PictureSize });
         door = Add(new Image(CourseArt.StallDoor) { Position = new(-32, 54) });
         Add(new Image(CourseArt.Stall) { Position = new(-140, 100) });
-        Add(new HorseBadge(42, horse) { Position = new(-56, 184) });
+        if (horse != Stable.horselist[^1])
+            Add(new Image(CourseArt.GateBeam) { Position = new(-237, 167) });
+        Add(new HorseBadge(42, horse) { Position = new(-222, 184) });
     }
 
     public void Open(bool open) => waiting.Visible = door.Visible = !open;

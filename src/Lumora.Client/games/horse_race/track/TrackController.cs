@@ -74,8 +74,9 @@ public sealed class TrackController : Node
         track.OpenGate(true);
 
         // Tweens step in the order they were started, so every horse has its final place when the track's tween ends.
+        var shift = App.Random.Next(horses.Count);
         foreach (var horse in horses)
-            horse.Run(winNum);
+            horse.Run(winNum, shift);
         track.Tween(RacePlan.Seconds, t => track.Offset = float.Lerp(trackStartPos, trackStopPos, t))
             .Eased(RacePlan.Camera).Then(() => Finish(winNum));
     }
