@@ -30,10 +30,12 @@ static int Play(LaunchOptions options)
     var settings = parlour == null
         ? options.ToSettings(options.Host!, options.Port, options.Api!)
         : options.ToSettings(parlour.Host, parlour.GamePort, parlour.ApiAddress);
+
+    // Before the window, which would stand frozen while a locked keyring asks for its password.
+    using var credentials = new SystemCredentialStore(log);
     using var window = GameWindow.Open(log);
     using var audio = new SdlAudio(log);
     using var web = new HttpWeb();
-    using var credentials = new SystemCredentialStore(log);
     using var app = new App(new Platform(settings, TimeProvider.System, new Random(), new TcpConnector(), web, audio, credentials, new DesktopDevice(), log));
     GameLoop.Run(app, window, audio);
     return 0;

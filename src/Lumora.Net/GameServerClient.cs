@@ -6,10 +6,13 @@ namespace Lumora.Net;
 public sealed class GameServerClient(IConnector connector, TimeProvider clock, Action<string> log) : ILinkListener
 {
     private const string UnknownLoginError = "Login failed";
+
+    /// <summary>Keeps a server that floods the line from freezing the caller.</summary>
+    private const int EventsPerCall = 200;
+
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(30);
 
     private readonly ConcurrentQueue<Action> queue = new();
-    private readonly Dictionary<string, string> variables = [];
     private ILink? link;
     private string? loginName;
     private string? requestedLoginName;
@@ -59,7 +62,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
 
     public void ProcessEvents()
     {
-        while (link != null && queue.TryDequeue(out var next))
+        for (var i = 0; i < EventsPerCall && link != null && queue.TryDequeue(out var next); i++)
             next();
         if (IsConnected && pingInterval != null)
             MonitorLag();
@@ -124,8 +127,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
         switch (frame.Type)
         {
             case FrameType.LoginOk:
-                loginName = requestedLoginName;
-                variables.Clear();
+                (loginName, LastJoinedRoom) = (requestedLoginName, null);
                 Listener?.OnLogin();
                 break;
             case FrameType.LoginError:
@@ -136,9 +138,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
                 Listener?.OnLogout();
                 break;
             case FrameType.Variables:
-                foreach (var (name, value) in frame.Values ?? new Dictionary<string, string>())
-                    variables[name] = value;
-                Listener?.OnUserVariablesUpdate(variables);
+                Listener?.OnUserVariablesUpdate(frame.Values ?? new Dictionary<string, string>());
                 break;
             case FrameType.RoomJoin:
                 LastJoinedRoom = RoomOf(frame);

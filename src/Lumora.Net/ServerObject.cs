@@ -41,14 +41,16 @@ public sealed class ServerObject
     /// <summary>The object as it travels.</summary>
     public string ToJson() => Frame.WriteJson(Write);
 
-    /// <summary>A value that does not fit the type it names is kept as unreadable, so that only a read of that key fails.</summary>
+    /// <summary>A value that names no type, or does not fit it, is kept as unreadable: only a read of that key fails.</summary>
     internal static ServerObject Read(JsonElement json)
     {
         var result = new ServerObject();
         foreach (var member in json.EnumerateObject())
         {
-            var typed = member.Value.EnumerateObject().Single();
-            result.Put(member.Name, typed.Name, ReadValue(typed.Name, typed.Value));
+            if (member.Value.ValueKind == JsonValueKind.Object && member.Value.EnumerateObject().ToList() is [var typed])
+                result.Put(member.Name, typed.Name, ReadValue(typed.Name, typed.Value));
+            else
+                result.Put(member.Name, "", null);
         }
         return result;
     }
@@ -72,7 +74,8 @@ public sealed class ServerObject
         ("int", JsonValueKind.Number) when value.TryGetInt32(out var number) => number,
         ("long", JsonValueKind.Number) when value.TryGetInt64(out var number) => number,
         ("short" or "text", JsonValueKind.String) => value.GetString(),
-        ("array", JsonValueKind.Array) => new ServerArray(value.EnumerateArray().Select(Read)),
+        ("array", JsonValueKind.Array) when value.EnumerateArray().All(element => element.ValueKind == JsonValueKind.Object) =>
+            new ServerArray(value.EnumerateArray().Select(Read)),
         _ => null,
     };
 

@@ -7,7 +7,7 @@ namespace Lumora.Net;
 /// <summary>Real sockets: plain to this machine, and TLS to any other because passwords cross the link.</summary>
 public sealed class TcpConnector : IConnector
 {
-    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(90);
 
     public ILink Connect(string host, int port, ILinkListener listener)
     {

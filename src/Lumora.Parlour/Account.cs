@@ -14,10 +14,13 @@ public sealed class Account(string name)
     public string Name => name;
     public int Balance { get; set; } = StartingPoints;
 
+    /// <summary>While set, the player can only sign in by changing the password.</summary>
+    public bool PasswordExpired { get; set; }
+
     /// <summary>The rounds played, oldest first.</summary>
     public List<Ticket> Tickets { get; } = [];
 
-    public void SetPassword(string password) => passwordHash = Hash(password);
+    public void SetPassword(string password) => (passwordHash, PasswordExpired) = (Hash(password), false);
 
     public bool HasPassword(string password) => CryptographicOperations.FixedTimeEquals(passwordHash, Hash(password));
 

@@ -6,7 +6,10 @@ public sealed class Connection(PracticeParlour parlour, ILink link) : ILinkListe
     private const string Lobby = "Lobby";
     private const int FieldsRequired = 200;
     private const int WrongPassword = 201;
+    private const int UnknownUser = 202;
     private const int AlreadyLoggedIn = 203;
+    private const int PasswordExpired = 209;
+    private const int WrongOldPassword = 210;
 
     private Room? room;
 
@@ -51,7 +54,7 @@ public sealed class Connection(PracticeParlour parlour, ILink link) : ILinkListe
                 Send(new Frame(FrameType.Pong) { Id = frame.Id });
                 break;
             case FrameType.Login:
-                LogIn(frame.User ?? "", frame.Password ?? "");
+                LogIn(frame.User ?? "", frame.Password ?? "", frame.Params?.GetText("old_password"));
                 break;
             case FrameType.Logout:
                 SignOut();
@@ -63,28 +66,33 @@ public sealed class Connection(PracticeParlour parlour, ILink link) : ILinkListe
         }
     }
 
-    private void LogIn(string user, string password)
+    /// <param name="oldPassword">Given when the login is also to change the password.</param>
+    private void LogIn(string user, string password, string? oldPassword)
     {
         SignOut();
-        if (Refusal(user, password) is { } code)
+        if (Refusal(user, password, oldPassword) is { } code)
         {
             Send(new Frame(FrameType.LoginError) { Code = code });
             return;
         }
-        if (parlour.Accounts.TryAdd(user, new Account(user)))
+        if (parlour.Accounts.TryAdd(user, new Account(user)) || oldPassword != null)
             parlour.Accounts[user].SetPassword(password);
         Account = parlour.Accounts[user];
         Send(new Frame(FrameType.LoginOk));
         EnterLobby();
     }
 
-    private int? Refusal(string user, string password)
+    private int? Refusal(string user, string password, string? oldPassword)
     {
         if (string.IsNullOrWhiteSpace(user) || password.Length == 0)
             return FieldsRequired;
         if (!parlour.Accounts.TryGetValue(user, out var account))
-            return null;
-        return !account.HasPassword(password) ? WrongPassword : parlour.Connections.Any(other => other.Account == account) ? AlreadyLoggedIn : null;
+            return oldPassword == null ? null : UnknownUser;
+        if (!account.HasPassword(oldPassword ?? password))
+            return oldPassword == null ? WrongPassword : WrongOldPassword;
+        if (parlour.Connections.Any(other => other.Account == account))
+            return AlreadyLoggedIn;
+        return account.PasswordExpired && oldPassword == null ? PasswordExpired : null;
     }
 
     private void Serve(string? cmd, ServerObject body)
@@ -100,12 +108,23 @@ public sealed class Connection(PracticeParlour parlour, ILink link) : ILinkListe
             case "bet":
                 room?.TakeBets(this, body);
                 break;
+            case "password_change":
+                ChangePassword(body.GetText("cur_password") ?? "", body.GetText("new_password") ?? "");
+                break;
             case "close_game" when room != null:
                 Send(new Frame(FrameType.RoomExit) { Room = room.Game.Room, Game = true, User = Account!.Name });
                 LeaveRoom();
                 EnterLobby();
                 break;
         }
+    }
+
+    private void ChangePassword(string current, string chosen)
+    {
+        var accepted = Account!.HasPassword(current) && chosen.Length > 0;
+        if (accepted)
+            Account.SetPassword(chosen);
+        Respond(accepted ? "password_change_success" : "password_change_invalid");
     }
 
     private void Join(string name)

@@ -143,6 +143,7 @@ public class Driver : IDisposable
         camera?.Dispose();
         window?.Dispose();
         http?.Dispose();
+        Device.Dispose();
         GC.SuppressFinalize(this);
     }
 

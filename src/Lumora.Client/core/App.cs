@@ -16,7 +16,9 @@ public sealed class App : IDisposable
         Platform = platform;
         Director = new Director(platform.Log);
         Connection = Director.Root.Add(new GSConnect(platform));
-        LoadMainScene();
+        var loader = new Loader(platform);
+        Director.Show(loader);
+        loader.Start();
     }
 
     /// <summary>Raised once, when the app is about to end.</summary>

@@ -12,6 +12,7 @@ public sealed class MainScene : Node
         Shell = Add(new UIManager(platform, Manager));
         LoginController = new LoginController(Shell);
         Add(Manager);
+        Add(new AppUninstaller(new AppUninstallerUnwrapper(platform.Device)));
     }
 
     public static MainScene Current => App.Current.Main ?? throw new InvalidOperationException("The main scene is not loaded.");

@@ -23,8 +23,7 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
         this.log = log;
         try
         {
-            var folder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lumora");
-            var opened = Storage.Create(new StorageCreationPropertiesBuilder("credentials", folder)
+            var opened = Storage.Create(new StorageCreationPropertiesBuilder("credentials", DesktopDevice.UserFolder)
                 .WithMacKeyChain(App.Identifier, Account)
                 .WithLinuxKeyring(App.Identifier, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lumora", new("app", App.Identifier), new("entry", Account))
                 .Build());
@@ -35,7 +34,8 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
         }
         catch (Exception failure) when (failure is JsonException or CryptographicException)
         {
-            log.Debug("The stored entries could not be read and are ignored");
+            log.Debug("The stored entries could not be read and are dropped");
+            InBackground(store => store.Clear());
         }
         catch (Exception failure)
         {

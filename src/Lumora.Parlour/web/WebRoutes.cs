@@ -12,8 +12,15 @@ public sealed class WebRoutes
     public const string NewsPath = "/news";
     public const string UpdatePath = "/Lumora.apk";
 
+    private const string News = "This is a practice parlour: any name and password sign in, and all points are play points.";
+
+    /// <summary>The parlour is built with the client, so its own version is the one to expect.</summary>
+    private static readonly string Version = typeof(WebRoutes).Assembly.GetName().Version!.ToString(3);
+
     public WebRoutes(PracticeParlour parlour)
     {
+        Routes[ApiPath + "getVersion.php"] = _ => new JsonObject { ["P"] = Version, ["D"] = Version, ["M"] = Version };
+        Routes[NewsPath] = _ => new JsonObject { ["message"] = News, ["active"] = true };
     }
 
     /// <summary>For each path, what makes its answer from the query.</summary>

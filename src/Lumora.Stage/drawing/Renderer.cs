@@ -21,13 +21,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (view != viewport)
             sprites.Dispose();
         (canvas, viewport) = (target, view);
-        var half = Director.CanvasSize * view.Density / 2;
-        var (x, y) = (view.Width / 2f, view.Height / 2f);
-        canvas.Clear(SKColors.Black);
-        canvas.Save();
-        canvas.ClipRect(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
-        DrawTree(root, new Matrix3x2(view.Density, 0, 0, view.Density, x, y), view.Density, 1);
-        canvas.Restore();
+
+        // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
+        for (DrawPass(root); sprites.IsPainting; DrawPass(root))
+            sprites.FinishPainting();
         sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
     }
 
@@ -42,10 +39,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>Paints a sprite's image ahead of time, so that its first showing costs no more than any other.</summary>
-    public void Prepare(Sprite sprite, Vector2 size) => sprites.Get(sprite, size, density);
+    public void Prepare(Sprite sprite, Vector2 size) => sprites.Find(sprite, size, density);
 
     public void FillRect(SKRect rect, SKColor color)
     {
+        if (sprites.IsPainting)
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         canvas.DrawRect(rect, shapePaint);
@@ -79,6 +78,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
     {
+        if (sprites.IsPainting)
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         shapePaint.IsAntialias = true;
@@ -102,6 +103,17 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             shared, shared, own + shared, 0, lift,
             0, 0, 0, 1, 0,
         ]);
+    }
+
+    private void DrawPass(Node root)
+    {
+        var half = Director.CanvasSize * viewport.Density / 2;
+        var (x, y) = (viewport.Width / 2f, viewport.Height / 2f);
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
+        DrawTree(root, new Matrix3x2(viewport.Density, 0, 0, viewport.Density, x, y), viewport.Density, 1);
+        canvas.Restore();
     }
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
@@ -130,9 +142,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
     {
-        if (size.X <= 0 || size.Y <= 0)
+        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density) is not { } image || sprites.IsPainting)
             return;
-        var image = sprites.Get(sprite, size, density);
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];

@@ -2,7 +2,7 @@ namespace Lumora.Stage;
 
 /// <summary>
 /// A picture as a drawing recipe. The renderer runs the recipe once for each size the sprite is shown at and caches the
-/// image, so keep sprites in static fields and share them.
+/// image, so keep sprites in static fields and share them. Recipes run on other threads and must touch no state.
 /// </summary>
 public sealed class Sprite(Action<Sketch> paint)
 {

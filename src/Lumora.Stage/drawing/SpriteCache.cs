@@ -8,19 +8,39 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     private const int LargestSide = 8192;
 
-    private readonly Dictionary<(Sprite Sprite, Vector2 Size, float Density), Entry> entries = [];
+    private readonly Dictionary<Key, Entry> entries = [];
+    private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
     private long pixels;
     private long frame;
 
-    public SKImage Get(Sprite sprite, Vector2 size, float density)
+    /// <summary>An image that was asked for is not ready yet.</summary>
+    public bool IsPainting => painting.Count > 0;
+
+    /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
+    public SKImage? Find(Sprite sprite, Vector2 size, float density)
     {
-        if (!entries.TryGetValue((sprite, size, density), out var entry))
+        var key = new Key(sprite, size, density);
+        if (entries.TryGetValue(key, out var entry))
         {
-            entries[(sprite, size, density)] = entry = new Entry(Paint(sprite, size, density));
-            pixels += entry.Pixels;
+            entry.LastUsed = frame;
+            return entry.Image;
         }
-        entry.LastUsed = frame;
-        return entry.Image;
+        if (!painting.ContainsKey(key))
+            StartPainting(key);
+        return null;
+    }
+
+    public void FinishPainting()
+    {
+        foreach (var (key, task) in painting)
+        {
+            var (image, failure) = task.Result;
+            if (failure != null)
+                Log.Error(failure);
+            entries[key] = new Entry(Upload(image));
+            pixels += entries[key].Pixels;
+        }
+        painting.Clear();
     }
 
     public void EndFrame(long screenPixels)
@@ -42,23 +62,39 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         pixels = 0;
     }
 
-    private SKImage Paint(Sprite sprite, Vector2 size, float density)
+    private static (SKImage, Exception?) Paint(Key key)
     {
+        var (sprite, size, density) = key;
         var extent = (size + 2 * sprite.Bleed * sprite.UnitAt(size)) * density;
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(Side(extent.X), Side(extent.Y), SKColorType.Rgba8888, alpha);
         using var surface = SKSurface.Create(info);
         surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
         surface.Canvas.Scale(density);
-        Log.Guard(() => sprite.Paint(surface.Canvas, size));
-        var image = surface.Snapshot();
+        try
+        {
+            sprite.Paint(surface.Canvas, size);
+            return (surface.Snapshot(), null);
+        }
+        catch (Exception failure)
+        {
+            return (surface.Snapshot(), failure);
+        }
+    }
+
+    private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
+
+    private void StartPainting(Key key) => painting[key] = Task.Run(() => Paint(key));
+
+    private SKImage Upload(SKImage image)
+    {
         if (gpu == null || image.ToTextureImage(gpu, mipmapped: false, budgeted: false) is not { } texture)
             return image;
         image.Dispose();
         return texture;
     }
 
-    private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
+    private readonly record struct Key(Sprite Sprite, Vector2 Size, float Density);
 
     private sealed class Entry(SKImage image)
     {

@@ -23,6 +23,16 @@ public class Label(TextStyle style, string text = "") : Node
 
     public override string Caption => Text;
 
+    /// <summary>The width of the text on one line at its full size. It is measured anew each time.</summary>
+    public float NaturalWidth
+    {
+        get
+        {
+            using var font = TextLayout.CreateFont(Style.Face, Style.Size);
+            return font.MeasureText(Text);
+        }
+    }
+
     protected internal override void Draw(Renderer renderer)
     {
         if (Text.Length == 0)

@@ -112,6 +112,7 @@ public sealed class GSConnect : Node, IGameServerEvents
     {
         if (success)
         {
+            Log.Debug("Connected");
             noOfRetryAttempts = 0;
             slowInternetConnectivity |= platform.Clock.GetElapsedTime(conAttemptStartTime).TotalSeconds >= SlowConnectionSeconds;
             onConnection?.Invoke(true);
@@ -155,7 +156,11 @@ public sealed class GSConnect : Node, IGameServerEvents
             onUDPInitSuccess?.Invoke();
     }
 
-    void IGameServerEvents.OnLogout() => onLogout?.Invoke();
+    void IGameServerEvents.OnLogout()
+    {
+        Log.Debug("Logged out");
+        onLogout?.Invoke();
+    }
 
     void IGameServerEvents.OnRoomJoinError(string errorMessage) => onError?.Invoke("Room join failed: " + errorMessage);
 

@@ -30,7 +30,7 @@ public sealed class GameController(Platform platform)
 
     public List<string> assginedGames { get; } = [];
     public List<History> gameHistoryList { get; } = [];
-    public string baseURL => platform.Settings.Api + "/Central_Velkaro_Administration_Office/api/";
+    public string baseURL => platform.Settings.BaseUrl;
 
     public IReadOnlyList<string> section1Slots { get; } = Numbers(10, "0");
     public IReadOnlyList<string> section2Slots { get; } = Numbers(100, "00");
@@ -81,6 +81,7 @@ public sealed class GameController(Platform platform)
         GSConnect.Instance.CancelDelayedCalls();
         if (!toLobby)
             Shell.EnableHeader(false);
+        Shell.passwordDialog.OnCancel();
         Shell.ShowFrontPanel();
         Shell.RestLoginAndLobby(!toLobby, toLobby);
     }

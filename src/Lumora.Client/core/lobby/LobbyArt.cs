@@ -17,9 +17,9 @@ public static class LobbyArt
         WheelArt.DigitRing(165, 240, Palette.Green, 52), WheelArt.DigitRing(100, 165, Palette.Blue, 42)));
 
     public static readonly Sprite Spin = Emblem(s => PaintWheel(s, "7", WheelArt.Ring(110, 330, 10,
-        i => SKColor.FromHsl(i * 36 + 310 - (i > 1 ? 360 : 0), 72, 44), (mark, i) => WheelArt.PaintMark(mark, ((i + 7) % 10).ToString(), 110))));
+        i => SKColor.FromHsl((i * 36 + 58) % 360, 72, 42), (mark, i) => WheelArt.PaintMark(mark, i.ToString(), 110))));
 
-    public static readonly Sprite Double = Emblem(s => PaintWheel(s, "00", WheelArt.DigitRing(215, 330, Palette.Orange, 84), WheelArt.DigitRing(110, 215, Palette.Green, 68)));
+    public static readonly Sprite Double = Emblem(s => PaintWheel(s, "42", WheelArt.DigitRing(215, 330, Palette.Orange, 84), WheelArt.DigitRing(110, 215, Palette.Green, 68)));
 
     public static readonly Sprite Joker = Emblem(s =>
     {
@@ -36,7 +36,7 @@ public static class LobbyArt
 
     public static readonly Sprite Cards52 = Emblem(s =>
     {
-        PaintFan(s, -20, 0.95f, ("10", Suit.Clubs), ("J", Suit.Diamonds), ("Q", Suit.Spades), ("A", Suit.Hearts));
+        PaintFan(s, -20, 0.95f, ("7", Suit.Diamonds), ("9", Suit.Clubs), ("A", Suit.Hearts));
         s.Stamp(ChipArt.Face(50), -50, 130, 120, 120);
         s.Stamp(ChipArt.Face(100), 50, 136, 120, 120);
     });
@@ -81,7 +81,7 @@ public static class LobbyArt
         foreach (var (i, value) in chips.Index())
         {
             var (side, step) = (i < 3 ? -1 : 1, i % 3);
-            s.Stamp(ChipArt.Face(value), side * (270 - step * 84), 178 + step * 34, 124, 124, side * (18 - step * 9));
+            s.Stamp(ChipArt.Face(value), side * (270 - step * 84), 164 + step * 30, 124, 124, side * (18 - step * 9));
         }
     })
     { Bleed = 80 };
@@ -103,8 +103,9 @@ public static class LobbyArt
 
     private static void PaintWheel(Sketch s, string result, params Sprite[] rings) => s.At(0, 0, () =>
     {
-        foreach (var part in rings.Prepend(WheelArt.Rim(330)))
-            s.Stamp(part, 0, 0, part.DesignSize!.Value.X, part.DesignSize.Value.Y);
+        s.Stamp(WheelArt.Rim(330), 0, 0, 748, 748);
+        foreach (var (ring, digit) in rings.Zip(result))
+            s.Stamp(ring, 0, 0, ring.DesignSize!.Value.X, ring.DesignSize.Value.Y, -36 * (digit - '0'));
         s.Stamp(WheelArt.Hub, 0, 0, 226, 226);
         s.Text(result, Fonts.Black, result.Length > 2 ? 92 : 130).Fill(Palette.GoldFace);
         s.Stamp(WheelArt.Pointer, 0, -356, 64, 66);
@@ -114,7 +115,7 @@ public static class LobbyArt
     {
         foreach (var (i, card) in cards.Index())
         {
-            var angle = (i - (cards.Length - 1) / 2f) * 54 / cards.Length;
+            var angle = (i - (cards.Length - 1) / 2f) * 60 / cards.Length;
             s.At(0, y + 300, () => s.Stamp(CardArt.Card(card.Rank, card.Suit), 0, -300 / scale, 160, 218), angle, scale);
         }
     }

@@ -23,6 +23,7 @@ public sealed class LobbyCS : Node
         gameButtons = [.. GameCatalog.All.Select((game, i) => new GameTile(game, Layout.Cell) { index = i, Clicked = () => gamePlayBtnPressed(game.Room) })];
         tabs = [Add(new Node { Children = [featured, .. gameButtons] })];
         banner = Add(new BannerDialog(gamePlayBtnPressed) { Y = -438 });
+        Add(new BulletinBoard());
     }
 
     private static UIManager Shell => UIManager.Instance;
@@ -93,6 +94,7 @@ public sealed class LobbyCS : Node
                 Shell.ShowAlertDialog(Constants.PASSWORD_CHANGED_INVALID);
                 break;
             case "password_change_success":
+                LoginController.Instance.OnPasswordChanged();
                 Shell.passwordDialog.EnablePanel(false, PassPanelState.NORMAL);
                 Shell.ShowAlertDialog(Constants.PASSWORD_CHANGED_MSG);
                 break;

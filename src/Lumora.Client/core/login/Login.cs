@@ -8,7 +8,7 @@ public sealed class Login : Form
     public Login()
     {
         (Name, Visible) = ("login", false);
-        Add(new Image(LobbyArt.Crest) { Position = new(-430, 110), Size = new(800, 640) });
+        Add(new Image(LobbyArt.Crest) { Position = new(-430, 130), Size = new(800, 640) });
         Add(new Label(Styles.Title(150), "LUMORA") { Position = new(-430, -250) });
         Add(new Label(Styles.Caption(30), "Nine games. A new draw every round.") { Position = new(-430, -350) });
 
@@ -31,6 +31,7 @@ public sealed class Login : Form
         dateLabel = Add(new Label(Styles.Caption(22)) { Name = "loginDateTxt", Position = new(166, -410), Align = TextAlign.Left });
         versionLabel = Add(new Label(Styles.Caption(22)) { Name = "gameVersion", Position = new(794, -410), Align = TextAlign.Right });
         Add(new IconButton(Icons.Close) { Name = "exitButton", Position = new(901, 496), Clicked = () => UIManager.Instance.exitPopup.Visible = true });
+        Add(new BulletinBoard());
 
         TabOrder = [usernameField, passwordField, rememberMe, loginButton];
         TabWraps = true;

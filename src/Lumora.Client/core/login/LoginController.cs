@@ -7,6 +7,9 @@ public sealed class LoginController(UIManager shell)
 {
     private const string NetworkError = "Network Error";
 
+    /// <summary>The password that the server was last asked to change to.</summary>
+    private string? newPassword;
+
     public static LoginController Instance => MainScene.Current.LoginController;
 
     public InputField nameInput => shell.login.usernameField;
@@ -51,10 +54,25 @@ public sealed class LoginController(UIManager shell)
 
     public void OnLoginButtonClick()
     {
+        newPassword = null;
+
         // Without a connection the request is dropped, and no answer would ever replace this line.
         if (GSConnect.IsConnected)
             loginErrorTxt.Text = Constants.SIGNUP_LOGGING_IN;
         GSConnect.Instance.SendLoginRequest(nameInput.Text, passInput.Text);
+    }
+
+    public void ExpectNewPassword(string password) => newPassword = password;
+
+    /// <summary>A remembered password follows the change, or the next login would be made with one that no longer works.</summary>
+    public void OnPasswordChanged()
+    {
+        if (newPassword != null && shell.rememberMe)
+        {
+            passInput.Text = newPassword;
+            shell.SaveUser();
+        }
+        newPassword = null;
     }
 
     public void ShowErrorAndMsg(string msg)
@@ -80,6 +98,10 @@ public sealed class LoginController(UIManager shell)
     {
         // After a lag teardown the connection never broke, so no new connection would take the strip away.
         shell.retryConPanel.Visible = false;
+
+        // A change-password login may be accepted outright.
+        shell.passwordDialog.OnCancel();
+        OnPasswordChanged();
         shell.SaveUser();
         if (!shell.rememberMe)
             nameInput.Text = passInput.Text = "";
@@ -131,6 +153,7 @@ public sealed class LoginController(UIManager shell)
                 ReportPasswordChange(Constants.INCORRECT_OLD_PASSWORD, tryAgain: true);
                 break;
             case 211:
+                OnPasswordChanged();
                 ReportPasswordChange(Constants.PASSWORD_CHANGED_EXP, tryAgain: false);
                 break;
             case 212:
@@ -157,6 +180,8 @@ public sealed class LoginController(UIManager shell)
     {
         Controller.TearDown(toLobby: false);
         shell.retryConPanel.Visible = true;
+        if (loginErrorTxt.Text == Constants.SIGNUP_LOGGING_IN)
+            loginErrorTxt.Text = "";
     }
 
     private void OnUDPInitSuccess() => shell.lobby.OnLobbyJoined();

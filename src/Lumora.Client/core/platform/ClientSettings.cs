@@ -6,4 +6,7 @@ public sealed record ClientSettings(string Host, int Port, string Zone, string A
 {
     public const int DefaultPort = 9957;
     public const string DefaultZone = "VelkaroPHP";
+
+    /// <summary>The root of the web API's routes; a route's name follows it directly.</summary>
+    public string BaseUrl => Api + "/Central_Velkaro_Administration_Office/api/";
 }

@@ -13,7 +13,7 @@ public static class GameCatalog
         },
         new(GameType.GameKRN, "KRN1", "SPIN TO WIN", "One wheel, ten numbers", Palette.Hex(0xC2208C), LobbyArt.Spin, Clips.wheelSpinClipKRN)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.Spin.GameSpin(),
         },
         new(GameType.SELVANE, "SL1", "SELVANE", "Double-number wheel", Palette.Hex(0xC27A12), LobbyArt.Double, Clips.wheelSpinClipMV)
         {
@@ -40,7 +40,7 @@ public static class GameCatalog
         },
         new(GameType.RT1, "RT1", "ROULETTE", "American table with 0 and 00", Palette.Hex(0x16804F), LobbyArt.Roulette, Clips.wheelR)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.Roulette.GameR(),
         },
         new(GameType.RAVELL, "HR1", "RAVELL", "Horse race of ten runners", Palette.Hex(0x2F8FCF), LobbyArt.Race, Clips.wheelSpinClipKRN)
         {

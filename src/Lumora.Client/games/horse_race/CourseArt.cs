@@ -80,7 +80,11 @@ public static class CourseArt
         {
             var size = tile.DesignSize!.Value;
             for (var x = -Director.CanvasWidth / 2; x < Director.CanvasWidth / 2; x += size.X)
-                s.Rect(x + size.X / 2, -y, size.X + 1, size.Y).Clip(() => s.Stamp(tile, x + size.X / 2, -y, size.X + 1, size.Y));
+            {
+                var box = SKRect.Create(x, -y - size.Y / 2, size.X + 1, size.Y);
+                if (!s.Canvas.QuickReject(box))
+                    s.Rect(box).Clip(() => s.Stamp(tile, box.MidX, box.MidY, box.Width, box.Height));
+            }
         }
     }
 
@@ -190,8 +194,9 @@ public static class CourseArt
         {
             var (x, y) = (s.Box.Left + scatter.Next((int)s.Box.Width), s.Box.Top + scatter.Next((int)s.Box.Height));
             var (length, shade) = (scatter.Next(3, 26), i % 2 == 0 ? Palette.Hex(0xD8F08C) : Palette.Hex(0x174F22));
-            for (var wrap = -1; wrap <= 1; wrap++)
-                s.Oval(x + wrap * s.Box.Width, y, length, 1.1f).Fill(shade.Faded(0.13f));
+            s.Oval(x, y, length, 1.1f).Fill(shade.Faded(0.13f));
+            if (Math.Abs(x) + length > s.Box.Right)
+                s.Oval(x - Math.Sign(x) * s.Box.Width, y, length, 1.1f).Fill(shade.Faded(0.13f));
         }
     }
 }

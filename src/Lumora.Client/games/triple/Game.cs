@@ -53,6 +53,9 @@ public sealed class Game : RoundController
         Screen.rightPanel.Reset();
         Screen.wheel.highlight.StopHighlightAnim();
         Shell.CloseWinDialog();
+
+        // A round that is reset while its betting is still open is cleared like any open board, which returns to the first tab.
+        SendClearRequest();
     }
 
     protected override void DisableUI()

@@ -34,4 +34,7 @@ public sealed class Tab : Button
         if (State == TabState.UNSELECTED)
             Sprite = IsHovered ? Skins.LitKey : Skins.Key;
     }
+
+    /// <summary>The lit picture is a tab's only hover look, so the tab on view and tabs with bets have none.</summary>
+    protected override void Draw(Renderer renderer) => renderer.DrawSprite(Sprite!, Size, IsPressed ? Shade.Dark : Shade.None);
 }

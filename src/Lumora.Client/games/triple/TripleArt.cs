@@ -13,5 +13,5 @@ public static class TripleArt
     public static readonly Sprite MidRing = WheelArt.DigitRing(InnerRadius, MidRadius, Palette.Green, 50);
     public static readonly Sprite InnerRing = WheelArt.DigitRing(HubRadius - 4, InnerRadius, Palette.Blue, 42);
     public static readonly Sprite Window = WheelArt.Window(HubRadius, Radius, 36);
-    public static readonly Sprite BetTab = Skins.KeyOf(Palette.Hex(0x2FA56C), Palette.Hex(0x166B43));
+    public static readonly Sprite BetTab = Skins.KeyOf(Palette.Hex(0x4FD694), Palette.Hex(0x23A066));
 }

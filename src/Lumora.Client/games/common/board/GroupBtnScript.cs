@@ -21,7 +21,8 @@ public class GroupBtnScript : Button
             return;
         }
         AudioManager.Instance.PlayMusic(Music.BUTTON);
-        Game.SendBetArrayRequest(Members, Game.OnTapError);
+        if (Game.SendBetArrayRequest(Members, Game.OnTapError))
+            Log.Debug("** seat **");
     }
 
     protected virtual void Undo()

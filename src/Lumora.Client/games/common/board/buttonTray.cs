@@ -5,7 +5,7 @@ public sealed class buttonTray : Button
 {
     private const int WinPulses = 5;
 
-    private static readonly Sprite Lit = new(s => s.Rect(s.Inset(3), 12).Fill(Brush.Vertical(Palette.GoldMid.Faded(0.42f), Palette.GoldMid.Faded(0.06f))));
+    private static readonly Sprite Lit = new(s => s.Rect(s.Inset(3), 12).Fill(Brush.Vertical(Palette.Hex(0x1B7F52), Palette.Hex(0x0B3524))));
 
     private readonly Image playHightlight;
     private readonly Image winHightlight;

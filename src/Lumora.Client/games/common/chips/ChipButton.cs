@@ -26,5 +26,12 @@ public class ChipButton : HandCursorButton
             Face.RotateBy(-360, TurnSeconds).Loop();
     }
 
+    protected override void OnPointerExit(PointerEvent eventData)
+    {
+        base.OnPointerExit(eventData);
+        if (!selected)
+            Up();
+    }
+
     protected override void Update(float seconds) => Face.Shade = StateShade;
 }

@@ -90,7 +90,13 @@ public sealed class BetBook : IDisposable
     /// <summary>Points that the parlour added, or with a minus sign took.</summary>
     public void AddToBalance(long points) => player.balance = int.CreateSaturating(player.balance + points);
 
-    public void Dispose() => player.BalanceReceived -= Settle;
+    /// <summary>Chips that are still the player's go back to the balance.</summary>
+    public void Dispose()
+    {
+        player.BalanceReceived -= Settle;
+        SeatChanged = null;
+        Clear();
+    }
 
     private void Settle()
     {

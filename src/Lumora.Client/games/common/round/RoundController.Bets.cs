@@ -75,6 +75,7 @@ public abstract partial class RoundController
         if (affordable.Count == 0)
             throw new NotEnoughCoinsException();
         Log.Debug("chipsRequired after: " + inPlay);
+        affordable.ForEach(bet => Log.Debug($"doubledChips: {2L * bet.Value},tripleBetLimit: {Player.tripleBetLimit}"));
 
         var fitting = Rules.DoubleStopsAtLimit ? affordable.TakeWhile(FitsDoubled).ToList() : affordable.FindAll(FitsDoubled);
         fitting.ForEach(bet => Book.Place(bet.Key, bet.Value));

@@ -138,7 +138,7 @@ public abstract partial class RoundController : Node, GameCentre
     /// <summary>The player has left: the screen is put away, and nothing it had pending happens any more.</summary>
     public void Leave()
     {
-        Visible = false;
+        (Visible, SecondsLeft) = (false, 0);
         this.CancelEverything();
     }
 

@@ -29,7 +29,7 @@ public abstract class GameScreen : Node
         txtRoomID = TopBar.Add(new Readout("ROUND", nameof(txtRoomID), 276) { X = -508 }).Figure;
         InPlayTexts = [TopBar.Add(new Readout("PLAY", "txtInPlay", 224) { X = 70 }).Figure];
         WinTexts = [TopBar.Add(new Readout("WIN", "winTxt", 224) { X = 308 }).Figure];
-        TopBar.Add(new WallClock { X = 768 });
+        WallClock = TopBar.Add(new WallClock { X = 768 });
         muteButton = TopBar.Add(new IconButton(Icons.SoundOn) { Name = nameof(muteButton), X = Header.ExitX - 82, Clicked = GameManager.instatnce.Mute });
 
         var bottomBar = Add(new Image(Skins.BottomBar) { Y = (BottomBarHeight - Director.CanvasHeight) / 2, Size = new(Director.CanvasWidth, BottomBarHeight) });
@@ -73,6 +73,7 @@ public abstract class GameScreen : Node
     protected Node Overlay { get; }
 
     protected Node TopBar { get; }
+    protected WallClock WallClock { get; }
 
     public abstract void ShowTimer(string text, int seconds);
 }

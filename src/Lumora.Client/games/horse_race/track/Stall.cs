@@ -21,11 +21,10 @@ public sealed class Stall : Node
 
     public void Open(bool open) => waiting.Visible = door.Visible = !open;
 
-    /// <summary>The stalls take turns to paint the frames of the gallop, one a frame, so that the start does not stutter.</summary>
+    /// <summary>The pictures of the gallop are painted one by one while the horse waits, so that the start does not stutter.</summary>
     protected override void Draw(Renderer renderer)
     {
-        var (frame, turn) = Math.DivRem(draws++, Stable.horselist.Count);
-        if (waiting.Visible && turn == horse.index - 1)
-            renderer.Prepare(horse.Gallop[frame % horse.Gallop.Count], Horse.PictureSize);
+        if (waiting.Visible)
+            renderer.Prepare(horse.Gallop[draws++ % horse.Gallop.Count], Horse.PictureSize);
     }
 }

@@ -16,6 +16,7 @@ public sealed class TrackController : Node
     private readonly RaceCountDownPanel countDownPanel;
     private readonly Label resultTxt;
     private readonly HorsePos[] standings;
+    private HorseData? winner;
 
     public TrackController(GameRavell game)
     {
@@ -55,6 +56,7 @@ public sealed class TrackController : Node
     {
         Reset();
         AudioManager.Instance.StartWheelSpin();
+        winner = Stable.Find(winNum);
         countDownPanel.Play();
         foreach (var horse in horses)
             horse.totalBetAmount = game.Book[horse.horseIndex];
@@ -65,6 +67,13 @@ public sealed class TrackController : Node
     {
         if (raceStarted)
             CalculateDistance();
+    }
+
+    /// <summary>The winner's photograph is painted while nothing moves, not as the field crosses the line.</summary>
+    protected override void Draw(Renderer renderer)
+    {
+        if (countDownPanel.Visible)
+            renderer.Prepare(winner!.finishSprite, RaceArt.FinishPhotoSize);
     }
 
     private IEnumerable<Wait> RunTrack(string winNum)
@@ -78,22 +87,22 @@ public sealed class TrackController : Node
         foreach (var horse in horses)
             horse.Run(winNum, shift);
         track.Tween(RacePlan.Seconds, t => track.Offset = float.Lerp(trackStartPos, trackStopPos, t))
-            .Eased(RacePlan.Camera).Then(() => Finish(winNum));
+            .Eased(RacePlan.Camera).Then(Finish);
     }
 
-    private void Finish(string winNum)
+    private void Finish()
     {
         CalculateDistance();
         foreach (var horse in horses)
             horse.RunToEnd();
         raceStarted = false;
         game.SpinComplete();
-        ShowResult(winNum);
+        ShowResult();
         AudioManager.Instance.StopWheelSpin();
         Log.Debug("Race Complete");
     }
 
-    private void ShowResult(string wNum) => (resultObj.Visible, resultTxt.Text) = (true, Stable.Find(wNum)!.NumberText);
+    private void ShowResult() => (resultObj.Visible, resultTxt.Text) = (true, winner!.NumberText);
 
     private void CalculateDistance()
     {

@@ -156,6 +156,19 @@ public class TripleGameTests
         client.Click("tab5");
         Assert.Equal("23", client.Text("523"));
         client.Respond("reset", Messages.Reset());
+        client.Click("tab5");
         Assert.Equal("523", client.Text("523"));
+    }
+
+    [Theory]
+    [InlineData(GameState.STOP_BETTING, 5)]
+    [InlineData(GameState.COUNTDOWN, 0)]
+    public void TheTabOnViewOutlastsAResetUnlessBettingWasStillOpen(GameState state, int tab)
+    {
+        using var client = WithTray(2, seconds: 8);
+        client.Click("tab5");
+        client.WaitFor(state);
+        client.Respond("reset", Messages.Reset());
+        Assert.Equal(tab, client.Player.tripleBetTabIndex);
     }
 }

@@ -1,0 +1,8 @@
+namespace Lumora.Client.Games.Roulette;
+
+public enum PocketColor
+{
+    Green,
+    Red,
+    Black,
+}

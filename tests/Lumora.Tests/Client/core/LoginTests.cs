@@ -1,0 +1,69 @@
+namespace Lumora.Tests.Core;
+
+public class LoginTests
+{
+    [Fact]
+    public void TheKeyboardAloneSignsInAndThePasswordStaysOutOfTheLog()
+    {
+        using var client = TestClient.AtLogin();
+        foreach (var text in new[] { TestClient.UserName, TestClient.Password, " " })
+        {
+            client.Press(Key.Tab);
+            client.Type(text);
+        }
+        client.Press(Key.Enter);
+        client.Wait(1);
+
+        var login = Assert.Single(client.Sent);
+        Assert.Equal(("VelkaroPHP", TestClient.UserName, TestClient.Password), (login.Zone, login.User, login.Password));
+        Assert.Equal(["room_name", "game_version", "mac_address", "device_type"], login.Params!.Keys);
+        Assert.Equal(["MV1", "1.0.0", client.Device.UniqueId, "M"], login.Params.Keys.Select(login.Params.GetText));
+        Assert.Equal((TestClient.UserName, "10000", true), (client.Text("usernameTxt"), client.Text("balChipTxt"), client.Shell.rememberMe));
+        Assert.DoesNotContain(client.Log.Lines, line => line.Contains(TestClient.Password));
+    }
+
+    [Theory]
+    [InlineData(201, "Incorrect pasword", null, false)]
+    [InlineData(205, "Login failed", null, false)]
+    [InlineData(206, "Please Contact Office", "Please Contact Office", false)]
+    [InlineData(208, "Network Error", "Network Error", false)]
+    [InlineData(209, "Password expired", null, true)]
+    [InlineData(210, "Incorrect old password", Constants.INCORRECT_OLD_PASSWORD, true)]
+    [InlineData(211, "Password changed", Constants.PASSWORD_CHANGED_EXP, false)]
+    [InlineData(212, "Password Update Failed", Constants.PASSWORD_UPDATE_FAILED, false)]
+    public void ARefusedLoginShowsItsTextAndTakesItsAction(int code, string line, string? popup, bool passwordDialog)
+    {
+        using var client = TestClient.AtLogin();
+        client.Receive(new Frame(FrameType.LoginError) { Code = code });
+        var shownPopup = client.Shows("popUpMsg") ? client.Text("popUpMsg/message") : null;
+        Assert.Equal((line, popup, passwordDialog), (client.Text("loginErrorTxt"), shownPopup, client.Shows("passwordDialog")));
+        client.Wait(2);
+        Assert.False(client.Shows("popUpMsg"));
+    }
+
+    [Theory]
+    [InlineData("asha", true, "asha,s3cret,pw,1")]
+    [InlineData("asha", false, ",,0")]
+    [InlineData("a,b", true, ",,0")]
+    public void OnlyARememberedUserIsStoredAndComesBack(string name, bool remember, string record)
+    {
+        using (var client = TestClient.AtLogin())
+        {
+            if (remember)
+                client.Click("rememberMe");
+            client.SignIn(name);
+            Assert.Equal(record, client.Credentials.Entries["com.lumora.client1.0.0"]);
+        }
+
+        using var next = TestClient.AtLogin(driver => driver.Credentials.Write(RememberedUser.Key, record));
+        var form = next.Shell.login;
+        Assert.Equal(record == ",,0" ? ("", "", false) : (name, TestClient.Password, true), (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
+    }
+
+    [Fact]
+    public void ANewVersionDeletesTheRecordsOfOthers()
+    {
+        using var client = TestClient.AtLogin(driver => driver.Credentials.Write(App.Identifier + "0.9.0", "asha,pw,1"));
+        Assert.Empty(client.Credentials.Entries);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Lumora.Tests.Core;
+
+public class ShellTests
+{
+    [Fact]
+    public void TheLobbyOffersExactlyTheAssignedRooms()
+    {
+        using var client = TestClient.InLobby();
+        client.Receive(new Frame(FrameType.Variables) { Values = new Dictionary<string, string> { ["rooms"] = "RT1,XX9,,MV1", ["balance"] = "lots" } });
+        Assert.Equal(["MV1", "RT1"], GameCatalog.All.Select(game => game.Room).Where(client.Shows));
+        Assert.Equal(("lots", Account.StartingPoints), (client.Text("balChipTxt"), client.Player.balance));
+        Assert.Single(client.TakeErrors());
+    }
+
+    [Fact]
+    public void TheFeaturedTileJoinsOnceHoweverOftenTheLobbyWasEntered()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.LeaveGame();
+        client.Sent.Clear();
+        client.Join("featured");
+        Assert.Equal(
+            ["""{"room_name":{"text":"MV1"},"game_version":{"text":"1.0.0"},"game_type":{"text":"M"}}""", """{"cmd":{"short":"spawnMe"}}"""],
+            client.Sent.Select(frame => frame.Params!.ToJson()));
+    }
+
+    [Fact]
+    public void RefusedJoinsAreReportedAndTheLobbyStays()
+    {
+        using var client = TestClient.InLobby();
+        client.Respond("join_room");
+        Assert.Equal("You are not authorized to join this room...", client.Alert);
+        client.Receive(new Frame(FrameType.RoomJoinError) { Message = "full" });
+        Assert.Equal(("Room join failed: full", true), (client.Text("errorText"), client.Shows("lobby")));
+    }
+
+    [Fact]
+    public void ExitLeavesTheGameThenTheLobbyThenTheApp()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.Receive(new Frame(FrameType.RoomExit) { Room = "MV1", Game = true, User = "someone else" });
+        client.Clicks("exitBtn", "confirmBtn");
+        Assert.Equal("Getting Graphics...", client.Text("gameLoader/loadingTxt"));
+        client.Wait(1.6);
+        Assert.Equal("LOADING...", client.Text("gameLoader/loadingTxt"));
+        client.Wait(1);
+        Assert.Equal((false, true), (client.Shows("gameLoader"), client.Shows("endLoader")));
+        client.Wait(0.5);
+        Assert.Equal((false, true), (client.Shows("endLoader"), client.IsEnabled("keyBtn")));
+
+        client.LeaveGame();
+        Assert.Equal((true, false), (client.Shows("login"), client.App.HasQuit));
+        client.LeaveGame();
+        Assert.Equal((true, false), (client.App.HasQuit, client.Network.IsOpen));
+    }
+
+    [Fact]
+    public void ASecondCloseWhileTheServerHasNotAnsweredQuits()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.Network.ToClient = _ => false;
+        client.LeaveGame();
+        client.LeaveGame();
+        Assert.Equal((FrameType.Logout, true), (client.Sent[^1].Type, client.App.HasQuit));
+    }
+
+    [Fact]
+    public void SoundStaysOffAcrossGamesUntilItIsSwitchedOn()
+    {
+        using var client = TestClient.InGame("MV1");
+        client.Click("muteButton");
+        client.Audio.Played.Clear();
+        client.LeaveGame();
+        client.Join("MV1");
+        Assert.Empty(client.Audio.Played);
+        Assert.Same(Client.Art.Icons.SoundOff, client.Game.Screen.muteButton.Icon.Sprite);
+        client.Clicks("muteButton", "chip10");
+        Assert.Equal(["chipClip"], client.Audio.Played);
+    }
+
+    [Fact]
+    public void EveryClipIsThereAudibleAndItsOwn()
+    {
+        SoundClip[] clips = [.. typeof(Clips).GetFields().Select(field => field.GetValue(null)).OfType<SoundClip>(), .. Clips.numberClips];
+        Assert.All(clips, clip => Assert.InRange(clip.Samples.Max(Math.Abs), 0.05f, 1f));
+        Assert.Equal(26 + 38, clips.DistinctBy(clip => (clip.Samples.Length, clip.Samples.Sum())).Count());
+    }
+}

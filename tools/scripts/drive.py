@@ -1,0 +1,80 @@
+"""Talks to the drive tool's Release build, for the scripts beside this one."""
+import json
+import subprocess
+import tempfile
+from pathlib import Path
+
+ROOT = Path(__file__).resolve().parents[2]
+
+
+def program(folder):
+    return ["dotnet", str(ROOT / folder / "bin" / "Release" / "net10.0" / (Path(folder).name + ".dll"))]
+
+
+class Drive:
+    """One run of the client. With real_time, time passes by `sleep` instead of `wait`."""
+
+    def __init__(self, *options, real_time=False):
+        self.pause_command = "sleep" if real_time else "wait"
+        self.log = tempfile.TemporaryFile("w+")
+        self.process = subprocess.Popen(
+            program("tools/Lumora.Drive") + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
+        self.process.stdout.readline()
+
+    def __enter__(self):
+        return self
+
+    def __exit__(self, failure, *_):
+        self.process.communicate()
+        self.log.seek(0)
+        lines = self.log.read().splitlines()
+        errors = [line for line in lines if line.startswith("error:")]
+        if failure or errors or self.process.returncode:
+            print("\n".join(errors or lines[-30:]))
+            if not failure:
+                raise SystemExit("The client logged an error or did not end cleanly.")
+
+    def do(self, command):
+        print(command, file=self.process.stdin, flush=True)
+        answer = json.loads(self.process.stdout.readline())
+        if not answer["ok"]:
+            raise RuntimeError(f"{command}: {answer['error']}")
+        return answer
+
+    def pause(self, seconds):
+        self.do(f"{self.pause_command} {seconds}")
+
+    def play(self, steps):
+        """Each step is a name to click, or a number of seconds to let pass."""
+        for step in steps:
+            self.do(f"click {step}") if isinstance(step, str) else self.pause(step)
+
+    def text(self, name):
+        """The text of a node, or None while it is not shown."""
+        return next((node["text"] for node in self.do("dump")["nodes"] if ("/" + node["path"]).endswith("/" + name)), None)
+
+    def until(self, what, condition, seconds=120, step=0.25):
+        for _ in range(int(seconds / step)):
+            if condition():
+                return
+            self.pause(step)
+        raise RuntimeError(f"gave up waiting for {what}")
+
+    def until_shown(self, name):
+        self.until(name, lambda: self.text(name) is not None)
+
+    def sign_in(self, name="Asha"):
+        self.until_shown("nameInput")
+        self.pause(0.5)
+        for command in ("click nameInput", f"type {name}", "key Tab", "type practice", "key Enter"):
+            self.do(command)
+        self.until_shown("lobby")
+        self.pause(1)
+
+    def join(self, room):
+        self.play([room])
+        self.until(f"a round in {room}", lambda: self.text("txtRoomID"), step=0.05)
+
+    def leave(self):
+        self.do("key Escape")
+        self.play(["confirmBtn", 3.2])
