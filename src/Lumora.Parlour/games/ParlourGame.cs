@@ -29,6 +29,9 @@ public abstract class ParlourGame(string room)
     /// <summary>The key of the "lucky" response under which a stake's win is reported.</summary>
     public virtual string WinKey(Stake stake) => "single_bet_won";
 
+    /// <summary>A result as the history writes it, which players read as it stands.</summary>
+    public virtual string Listed(string result) => result;
+
     /// <returns>Null if any bet is malformed, unknown, not positive, over its limit or made twice.</returns>
     public IReadOnlyList<Stake>? ReadStakes(ServerObject request)
     {

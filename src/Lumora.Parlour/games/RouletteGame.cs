@@ -22,6 +22,8 @@ public sealed class RouletteGame() : ParlourGame("RT1")
     public override int Pays(Stake stake, string result) =>
         stake.Seats.Contains(Pockets[int.Parse(result)]) ? Prizes[0] / stake.Seats.Count : 0;
 
+    public override string Listed(string result) => Pockets[int.Parse(result)];
+
     protected override bool IsKnown(Stake stake) => stake.Seats.All(Pockets.Contains) && Offered.Contains(Key(stake.Group, stake.Seats));
 
     private static string Key(string? group, IEnumerable<string> seats) =>

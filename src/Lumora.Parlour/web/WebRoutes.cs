@@ -19,6 +19,7 @@ public sealed class WebRoutes
 
     public WebRoutes(PracticeParlour parlour)
     {
+        new HistoryRoutes(parlour).AddTo(Routes);
         Routes[ApiPath + "getVersion.php"] = _ => new JsonObject { ["P"] = Version, ["D"] = Version, ["M"] = Version };
         Routes[NewsPath] = _ => new JsonObject { ["message"] = News, ["active"] = true };
     }

@@ -4,9 +4,10 @@ namespace Lumora.Client.Reports;
 public sealed class RulesPage : Node
 {
     private const int MostOnOneSheet = 4;
-    private const float FooterHeight = PanelFrame.BarHeight + PanelFrame.Gap;
-    private const float TextInset = 136;
-    private const float TilePadding = 28;
+    private const float HeadHeight = 84;
+    private const float MedalSide = 60;
+    private const float HeadingInset = MedalSide + 20;
+    private const float TilePadding = 30;
 
     private readonly InfiniteScroll carousel;
     private readonly Pager? pager;
@@ -15,7 +16,7 @@ public sealed class RulesPage : Node
     {
         var topics = guide.Rules.Index().ToArray();
         var sheets = topics.Chunk(Math.Max(MostOnOneSheet, (topics.Length + 1) / 2)).ToArray();
-        var footer = sheets.Length > 1 ? FooterHeight : 0;
+        var footer = sheets.Length > 1 ? PageLayout.BarRoom : 0;
         var area = PanelFrame.PageSize - new Vector2(0, footer);
         var strip = new Node { Children = [.. sheets.Select(sheet => Sheet(sheet, area))] };
         var (left, right) = (new Node(), new Node { X = Director.CanvasWidth });
@@ -56,25 +57,25 @@ public sealed class RulesPage : Node
 
     private static Image Tile(int number, GameGuide.Topic topic, Vector2 size)
     {
-        var (x, width) = ((TextInset - TilePadding) / 2, size.X - TextInset - TilePadding);
-        var headingY = size.Y / 2 - size.Y / 5;
-        var textHeight = headingY + size.Y / 2 - 44;
-        return new Image(PanelArt.Tile)
+        var (width, headY) = (size.X - 2 * TilePadding, (size.Y - HeadHeight) / 2);
+        var tile = new Image(PanelArt.Tile) { Size = size };
+        var medal = tile.Add(new Image(PanelArt.Medal) { Position = new((MedalSide - width) / 2, headY), Size = new(MedalSide) });
+        medal.Add(new Label(Styles.Title(32), $"{number}"));
+        tile.Add(new Label(Styles.Title(38), topic.Heading)
         {
-            Size = size,
-            Children =
-            [
-                new Image(PanelArt.Medal) { X = (TextInset - size.X) / 2, Size = new(84, 84), Children = [new Label(Styles.Title(42), $"{number}")] },
-                new Label(Styles.Title(36), topic.Heading) { Position = new(x, headingY), Size = new(width, 0), Align = TextAlign.Left },
-                new Label(Styles.Body(31), topic.Text)
-                {
-                    Position = new(x, headingY - 28 - textHeight / 2),
-                    Size = new(width, textHeight),
-                    Align = TextAlign.Left,
-                    Wraps = true,
-                },
-            ],
-        };
+            Position = new(HeadingInset / 2, headY),
+            Size = new(width - HeadingInset, 0),
+            Align = TextAlign.Left,
+        });
+        tile.Add(new Block(Palette.GoldMid.Faded(0.3f)) { Y = size.Y / 2 - HeadHeight, Size = new(width, 2) });
+        tile.Add(new Label(Styles.Body(33), topic.Text)
+        {
+            Y = -HeadHeight / 2,
+            Size = new(width, size.Y - HeadHeight - TilePadding),
+            Align = TextAlign.Left,
+            Wraps = true,
+        });
+        return tile;
     }
 
     private void Turn(bool forward)

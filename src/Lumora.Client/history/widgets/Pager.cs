@@ -17,7 +17,7 @@ public sealed class Pager : Node
     /// <param name="turn">Gets true for next and false for previous.</param>
     public Pager(string nextName, string previousName, string? numberName, Action<bool> turn)
     {
-        Position = new Vector2(PanelFrame.PageSize.X - Width, PanelFrame.BarHeight - PanelFrame.PageSize.Y) / 2;
+        Position = new(PageLayout.Right - Width / 2, -PageLayout.TopBarY);
         previous = Add(new IconButton(Icons.Chevron) { Name = previousName, X = -ButtonX, Icon = { Rotation = 180 }, Clicked = () => turn(false) });
         next = Add(new IconButton(Icons.Chevron) { Name = nextName, X = ButtonX, Clicked = () => turn(true) });
         if (numberName == null)
@@ -27,6 +27,13 @@ public sealed class Pager : Node
         }
         Add(new Image(Skins.Well) { Size = new(106, PanelFrame.BarHeight) });
         number = Add(new Label(Styles.Figure(32), "1") { Name = numberName, Size = new(90, 0) });
+    }
+
+    /// <param name="listed">How many entries the last answer held.</param>
+    public void Show(Paging paging, int listed)
+    {
+        var buttons = paging.Buttons(listed);
+        Show(paging.currentpageNumber, buttons.Previous, buttons.Next);
     }
 
     public void Show(int page, bool previous, bool next)

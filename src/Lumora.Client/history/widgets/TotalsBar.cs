@@ -12,7 +12,7 @@ public sealed class TotalsBar : Node
 
     public TotalsBar(params (string Name, string Caption)[] totals)
     {
-        Position = new Vector2(BoxWidth - PanelFrame.PageSize.X, PanelFrame.BarHeight - PanelFrame.PageSize.Y) / 2;
+        Position = new(BoxWidth / 2 - PageLayout.Right, -PageLayout.TopBarY);
         figures = [.. totals.Select((total, i) => Add(new Readout(total.Caption, total.Name, BoxWidth) { X = i * (BoxWidth + PanelFrame.Gap) }).Figure)];
     }
 
