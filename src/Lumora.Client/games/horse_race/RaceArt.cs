@@ -21,7 +21,7 @@ public static class RaceArt
 
     public static readonly Sprite PhotoRim = new(s => s.Rect(s.Inset(1), 12).Stroke(Palette.Gold, 4)) { Bleed = 2 };
     public static readonly Sprite BlankBadge = Badge(Palette.OffText);
-    public static readonly Sprite Marker = Pennant(Palette.Black(0.55f), Palette.White(0.5f));
+    public static readonly Sprite Marker = Pennant(Palette.Black(0.62f), Palette.White(0.6f));
     public static readonly Sprite BackedMarker = Pennant(Backed, Palette.Ivory);
     public static readonly Sprite LeadingMarker = Pennant(Palette.GoldFace, Palette.Ivory);
 
@@ -72,5 +72,6 @@ public static class RaceArt
     { Bleed = 20 };
 
     private static Sprite Pennant(Brush face, SKColor edge) =>
-        new(52, 32, s => s.Path("M-24,-14 h36 l13,14 l-13,14 h-36 z").Fill(face).Stroke(edge, 1.5f));
+        new(40, 40, s => s.Path("M-12,-18 h24 q6,0 6,6 v15 q0,6 -6,6 h-5 l-7,9 l-7,-9 h-5 q-6,0 -6,-6 v-15 q0,-6 6,-6 z")
+            .Fill(face).Stroke(edge, 1.5f));
 }

@@ -28,8 +28,8 @@ public sealed class Horse : Node
     {
         (horseData, Name) = (data, "horse" + data.NumberText);
         var picture = Add(new Image { Position = PictureCentre, Size = PictureSize });
-        indicatorImg = Add(new Image(RaceArt.Marker) { Name = nameof(indicatorImg), Position = new(-PictureSize.X - 14, 74) });
-        numberTxt = indicatorImg.Add(new Label(Styles.Figure(22), data.NumberText) { Name = nameof(numberTxt), X = -4 });
+        indicatorImg = Add(new Image(RaceArt.Marker) { Name = nameof(indicatorImg), Position = new(-108, 165) });
+        numberTxt = indicatorImg.Add(new Label(Styles.Figure(22), data.NumberText) { Name = nameof(numberTxt), Y = 4 });
 
         // Strides of different lengths and phases keep the field out of step.
         var (frames, phase) = (data.Gallop, data.index * 4);

@@ -13,10 +13,10 @@ public sealed class ResultBoardObj : Image
     {
         (Name, Size) = ($"place{place}", size);
         var ordinal = (place + 1) + place switch { 0 => "st", 1 => "nd", 2 => "rd", _ => "th" };
-        placeTxt = Add(new Label(Styles.Figure(22), ordinal) { Position = new(10 - size.X / 2, 15), Align = TextAlign.Left });
-        horseBadge = Add(new HorseBadge(42) { Position = new(-10, 15) });
+        placeTxt = Add(new Label(Styles.Figure(20), ordinal) { Position = new(9 - size.X / 2, 15), Align = TextAlign.Left });
+        horseBadge = Add(new HorseBadge(40) { Position = new(-17, 15) });
         Add(new Image(ChipArt.Blank(0)) { Position = new(size.X / 2 - 16, 15), Size = new(18) });
-        horseBetTxt = Add(new Label(Styles.Control(20), "0") { Name = nameof(horseBetTxt), Position = new(38, 15), Size = new(50, 0) });
+        horseBetTxt = Add(new Label(Styles.Control(20), "0") { Name = nameof(horseBetTxt), Position = new(34, 15), Size = new(58, 0) });
         horseNameTxt = Add(new Label(Styles.Control(22)) { Name = nameof(horseNameTxt), Y = -23, Size = new(size.X - 16, 0) });
         horseBetTxt.Align = TextAlign.Right;
     }
