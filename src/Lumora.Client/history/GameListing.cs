@@ -12,7 +12,13 @@ public sealed record GameListing(string QueryName, DrawReader Draws)
         [GameType.MORVANE] = new("MV1", new("MV")) { CoversFirstLoad = true, ShowsEndTotal = true, AnnouncesPayCheck = true },
         [GameType.GameKRN] = new("KRN1", new("KR")) { CoversFirstLoad = true, ShowsEndTotal = true },
         [GameType.GameVK] = new("VK1", new("VK")) { Card = code => CardCodes.VKResultProcess(code) },
-        [GameType.SELVANE] = new("SL1", new("SL")) { CoversFirstLoad = true, ShowsEndTotal = true, AnnouncesPayCheck = true, HasBlackRows = true },
+        [GameType.SELVANE] = new("SL1", new("SL"))
+        {
+            CoversFirstLoad = true,
+            ShowsEndTotal = true,
+            AnnouncesPayCheck = true,
+            HasBlackRows = true,
+        },
         [GameType.GameVK16C] = new("NQ1", new("NQ")) { Card = code => CardCodes.VKResultProcess(code, withAces: true) },
         [GameType.GameVK52C] = new("QR1", new("QR")) { Card = CardCodes.ResultProcess52C },
     };

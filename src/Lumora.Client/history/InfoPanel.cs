@@ -55,16 +55,19 @@ public class InfoPanel : PanelFrame, IInfoPanel
 
     protected virtual string FirstHistoryAddress => HistoryPageAddress;
 
-    protected virtual string HistoryPageAddress =>
-        WebApi.Address("gameHistory.php", ("gameName", listing.QueryName), ("fromDate", Stamps.Today), ("toDate", Stamps.Today), Paging.OffsetPair);
+    protected virtual string HistoryPageAddress => WebApi.Address(
+        "gameHistory.php", ("gameName", listing.QueryName), ("fromDate", Stamps.Today), ("toDate", Stamps.Today), Paging.OffsetPair);
 
-    protected virtual string TodaysResultsAddress => WebApi.Address("listTodayGames.php", ("game", listing.QueryName), ("time", Stamps.Time));
+    protected virtual string TodaysResultsAddress =>
+        WebApi.Address("listTodayGames.php", ("game", listing.QueryName), ("time", Stamps.Time));
 
     protected virtual string DaysResultsAddress => WebApi.Address("listTodayGames.php", [.. DayQuery, Paging.OffsetPair]);
 
     /// <summary>The game, the day in the results tab's picker and the time.</summary>
     protected (string Key, string Value)[] DayQuery =>
-        [("game", listing.QueryName), ("fromDate", resultTab.resultCalendar.date), ("toDate", resultTab.resultCalendar.date), ("time", Stamps.Time)];
+        [("game", listing.QueryName), ("fromDate", PickedDay), ("toDate", PickedDay), ("time", Stamps.Time)];
+
+    private string PickedDay => resultTab.resultCalendar.date;
 
     private static GameListing? CurrentListing => GameListing.For(UIManager.Instance.gameType);
     private static List<History> Draws => GameController.Instance.gameHistoryList;

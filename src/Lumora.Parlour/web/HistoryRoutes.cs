@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace Lumora.Parlour;
 
-/// <summary>The web routes that tell of past play, newest first. The routes differ in which JSON types they give the same figures.</summary>
+/// <summary>The web routes that tell of past play, newest first. They give the same figures in different JSON types.</summary>
 public sealed class HistoryRoutes(PracticeParlour parlour)
 {
     private const int PageLength = 200;
@@ -99,7 +99,8 @@ public sealed class HistoryRoutes(PracticeParlour parlour)
             (entry["deviceType"], entry["gameName"]) = ("D", Titles[ticket.Draw.Room]);
             return entry;
         });
-        return new JsonObject { ["totalCount"] = tickets.Count, ["data"] = new JsonObject { ["normal"] = rounds, ["printer"] = new JsonArray() } };
+        var data = new JsonObject { ["normal"] = rounds, ["printer"] = new JsonArray() };
+        return new JsonObject { ["totalCount"] = tickets.Count, ["data"] = data };
     }
 
     private JsonObject Entry(Ticket ticket, Func<int, JsonNode> prize) => new()

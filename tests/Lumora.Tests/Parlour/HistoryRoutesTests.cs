@@ -33,7 +33,12 @@ public class HistoryRoutesTests
             return JsonAnswer.Parse(transfer.Text);
         }
         History Only(string route, string game, DrawReader reader) => reader.Read(Get(route, "&gameName=" + game)["data"].Items.Single());
-        var reals = new DrawReader("") { Prize = prize => prize.Real, Bal = draw => draw["bonusSpinVal"].Integer, Order = DrawReader.BySeatText };
+        var reals = new DrawReader("")
+        {
+            Prize = prize => prize.Real,
+            Bal = draw => draw["bonusSpinVal"].Integer,
+            Order = DrawReader.BySeatText,
+        };
 
         Assert.Equal(new Bets("7", 10, 90), Only("gameHistory.php", "MV1", new("")).BetS.Single());
         Assert.Equal(new Bets("A4", 10, 90), Only("index", "ABM1", reals).BetD.Single());
@@ -64,7 +69,8 @@ public class HistoryRoutesTests
         for (var i = 0; i < 250; i++)
             Play("MV1", "000", new Stake(null, ["7"], 10));
 
-        var (_, body) = parlour.Web.Answer($"{WebRoutes.ApiPath}gameHistory.php{Player}&gameName=MV1&fromDate={from}&toDate={to}&offset={offset}");
+        var query = $"{Player}&gameName=MV1&fromDate={from}&toDate={to}&offset={offset}";
+        var (_, body) = parlour.Web.Answer(WebRoutes.ApiPath + "gameHistory.php" + query);
         var answer = JsonAnswer.Parse(Encoding.UTF8.GetString(body));
         Assert.Equal((total, listed), (answer["totalCount"].Integer, answer["data"].Items.Count()));
     }

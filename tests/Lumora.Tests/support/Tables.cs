@@ -9,7 +9,8 @@ public static class Tables
     public static string[] RowsOf(this TestClient client, string table) =>
         [.. ((Table)client.Find(table)).Rows.Select(row => string.Join('|', row.Children.OfType<Label>().Select(cell => cell.Text)))];
 
-    public static Sprite? PictureIn(this TestClient client, string cell) => client.Find(cell).Children.OfType<Image>().SingleOrDefault()?.Sprite;
+    public static Sprite? PictureIn(this TestClient client, string cell) =>
+        client.Find(cell).Children.OfType<Image>().SingleOrDefault()?.Sprite;
 
     /// <summary>The history's or the summary's pager as "&lt;2&gt;", without the arrows that are disabled.</summary>
     public static string Pager(this TestClient client) =>

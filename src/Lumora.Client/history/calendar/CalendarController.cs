@@ -33,7 +33,12 @@ public sealed class CalendarController : Node
     public CalendarController(string caption, int place)
     {
         Position = new(LeftOf(place) + FieldWidth / 2, PageLayout.TopBarY);
-        var field = Add(new Button(Skins.Well) { Name = "dateField", Size = new(FieldWidth, PanelFrame.BarHeight), Clicked = ShowCalendar });
+        var field = Add(new Button(Skins.Well)
+        {
+            Name = "dateField",
+            Size = new(FieldWidth, PanelFrame.BarHeight),
+            Clicked = ShowCalendar,
+        });
         field.Add(new Label(Styles.Caption(22), caption) { X = 22 - FieldWidth / 2, Align = TextAlign.Left });
         field.Add(new Image(PanelArt.Calendar) { X = FieldWidth / 2 - 40 });
         _currentDate = field.Add(new Label(Styles.Figure(32)) { Name = nameof(_currentDate) });

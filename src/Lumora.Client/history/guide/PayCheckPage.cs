@@ -4,7 +4,8 @@ namespace Lumora.Client.Reports;
 public sealed class PayCheckPage : Node
 {
     private const int MostTallTiles = 4;
-    private const float WidestTile = 760;
+    private const int MostInTwoColumns = 8;
+    private const float HeadingY = 244;
     private const int ExampleStake = 10;
     private const string Note = "These are the practice parlour's prizes. Each parlour sets its own, so yours may differ.";
 
@@ -12,24 +13,38 @@ public sealed class PayCheckPage : Node
     {
         Add(new Label(Styles.Caption(28), Note) { Name = "prizeNote", Y = -PageLayout.TopBarY });
         var count = guide.Prizes.Count;
-        var (area, tall) = (PageLayout.Between(bars: 1), count <= MostTallTiles);
-        var columns = tall ? count : count > 8 ? 3 : 2;
-        area.X = tall ? Math.Min(area.X, count * WidestTile) : area.X;
+        var tall = count <= MostTallTiles;
+        var columns = tall ? Math.Max(2, count) : count > MostInTwoColumns ? 3 : 2;
+        var rows = tall ? 1 : (count + columns - 1) / columns;
+        var grid = Grid.Filling(PageLayout.Between(bars: 1), columns, rows, PanelFrame.Gap, new(0, PageLayout.BarRoom / 2));
+        Node Tile(int place) => Add(new Image(PanelArt.Tile) { Position = grid[place], Size = grid.Cell });
         foreach (var (index, prize) in guide.Prizes.Index())
         {
-            var grid = Grid.Filling(area, columns, (count + columns - 1) / columns, PanelFrame.Gap, new(0, PageLayout.BarRoom / 2));
-            var tile = Add(new Image(PanelArt.Tile) { Position = grid[index], Size = grid.Cell });
             if (tall)
-                FillTall(tile, prize);
+                FillTall(Tile(index), prize);
             else
-                FillLow(tile, prize);
+                FillLow(Tile(index), prize);
+        }
+        if (guide.Prizes is [var only])
+            FillChips(Tile(1), only.Pays);
+    }
+
+    /// <summary>A game with a single prize has room to show what each chip wins.</summary>
+    private static void FillChips(Node tile, int pays)
+    {
+        tile.Add(new Label(Styles.Title(46), "WHAT A CHIP WINS") { Y = HeadingY });
+        var grid = new Grid(3, 2, new(260, 230), 10, new(0, -46));
+        foreach (var (index, chip) in ChipArt.Values.Index())
+        {
+            tile.Add(new Image(ChipArt.Face(chip)) { Position = grid[index] + new Vector2(0, 34), Size = new(130) });
+            tile.Add(new Label(Styles.Figure(42), $"{chip * pays}") { Position = grid[index] - new Vector2(0, 70) });
         }
     }
 
     private static void FillTall(Node tile, GameGuide.Prize prize)
     {
         var width = tile.Size.X - 48;
-        tile.Add(new Label(Styles.Title(46), prize.Bet.ToUpperInvariant()) { Y = 244, Size = new(width, 0) });
+        tile.Add(new Label(Styles.Title(46), prize.Bet.ToUpperInvariant()) { Y = HeadingY, Size = new(width, 0) });
         tile.Add(Medal(prize.Pays, 280)).Y = 52;
         tile.Add(new Label(Styles.Body(32), prize.Wins) { Y = -156, Size = new(width, 88), Wraps = true });
         tile.Add(new Image(Skins.Rule) { Y = -216, Size = new(width, 2) });
@@ -41,8 +56,19 @@ public sealed class PayCheckPage : Node
         var side = Math.Min(tile.Size.Y - 16, 160);
         var (x, width) = (side / 2 + 8, tile.Size.X - side - 64);
         tile.Add(Medal(prize.Pays, side)).X = (side - tile.Size.X) / 2 + 16;
-        tile.Add(new Label(Styles.Title(32), prize.Bet.ToUpperInvariant()) { Position = new(x, 32), Size = new(width, 0), Align = TextAlign.Left });
-        tile.Add(new Label(Styles.Body(26), prize.Wins) { Position = new(x, -24), Size = new(width, 64), Align = TextAlign.Left, Wraps = true });
+        tile.Add(new Label(Styles.Title(32), prize.Bet.ToUpperInvariant())
+        {
+            Position = new(x, 32),
+            Size = new(width, 0),
+            Align = TextAlign.Left,
+        });
+        tile.Add(new Label(Styles.Body(26), prize.Wins)
+        {
+            Position = new(x, -24),
+            Size = new(width, 64),
+            Align = TextAlign.Left,
+            Wraps = true,
+        });
     }
 
     private static Image Medal(int pays, float side) => new(PanelArt.Medal)

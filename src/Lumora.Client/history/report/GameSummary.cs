@@ -5,6 +5,7 @@ public sealed class GameSummary : Node
 {
     private const float ButtonWidth = 200;
     private const float BackWidth = 320;
+    private const string NothingPlayed = "You played nothing on these days.";
 
     private readonly Node reportPanel;
     private readonly Paging paging = new();
@@ -17,7 +18,7 @@ public sealed class GameSummary : Node
     public GameSummary(Node reportPanel)
     {
         this.reportPanel = reportPanel;
-        gameSummaryContant = Add(new Table(PageLayout.Between(bars: 2), "You played nothing on these days.", SummaryRow.Columns, textSize: 24)
+        gameSummaryContant = Add(new Table(PageLayout.Between(bars: 2), NothingPlayed, SummaryRow.Columns, textSize: 24)
         {
             Name = nameof(gameSummaryContant),
         });
@@ -27,7 +28,8 @@ public sealed class GameSummary : Node
 
         var viewBtn = Add(CalendarController.ViewButton("summaryViewBtn", place: 2, OnViewReultPresed));
         Add(PageLayout.TopButton("refreshBtn", "REFRESH", viewBtn.X + viewBtn.Size.X / 2 + PanelFrame.Gap, ButtonWidth, OnRefreshPressed));
-        backBtn = Add(PageLayout.TopButton(nameof(backBtn), "BACK TO REPORT", PageLayout.Right - BackWidth, BackWidth, onGameSummaryClosed));
+        var backLeft = PageLayout.Right - BackWidth;
+        backBtn = Add(PageLayout.TopButton(nameof(backBtn), "BACK TO REPORT", backLeft, BackWidth, onGameSummaryClosed));
         days = Add(new DayRange());
     }
 

@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Lumora.Client.Reports;
 
 /// <summary>A value in a JSON answer. Whatever is missing or of the wrong kind throws <see cref="InvalidDataException"/>.</summary>
-public readonly struct JsonAnswer
+public sealed class JsonAnswer
 {
     private readonly JsonElement value;
     private readonly string name;
@@ -35,16 +35,7 @@ public readonly struct JsonAnswer
     public bool LooseBoolean => bool.TryParse(LooseText, out var flag) ? flag : throw Not("a boolean");
 
     /// <summary>The elements of an array.</summary>
-    public IEnumerable<JsonAnswer> Items
-    {
-        get
-        {
-            var arrayName = name;
-            return value.ValueKind == JsonValueKind.Array
-                ? value.EnumerateArray().Select(item => new JsonAnswer(item, arrayName))
-                : throw Not("an array");
-        }
-    }
+    public IEnumerable<JsonAnswer> Items => value.ValueKind == JsonValueKind.Array ? Elements() : throw Not("an array");
 
     public JsonAnswer this[string key] =>
         value.ValueKind == JsonValueKind.Object && value.TryGetProperty(key, out var member)
@@ -53,6 +44,12 @@ public readonly struct JsonAnswer
 
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static JsonAnswer Parse(string text) => new(JsonElement.Parse(text), "answer");
+
+    private IEnumerable<JsonAnswer> Elements()
+    {
+        foreach (var item in value.EnumerateArray())
+            yield return new JsonAnswer(item, name);
+    }
 
     private InvalidDataException Not(string kind) => new($"'{name}' is not {kind}.");
 }

@@ -13,5 +13,6 @@ public readonly record struct Cell(string Text, Sprite? Picture = null, SKColor?
     public static implicit operator Cell(long number) => new(number.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A win, which stands out unless it is nothing.</summary>
-    public static Cell Win(double points) => new(points.ToString(CultureInfo.InvariantCulture), Color: points > 0 ? Palette.GoldWarm : null);
+    public static Cell Win(double points) =>
+        new(points.ToString(CultureInfo.InvariantCulture), Color: points > 0 ? Palette.GoldWarm : null);
 }

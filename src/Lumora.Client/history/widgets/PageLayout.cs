@@ -14,5 +14,10 @@ public static class PageLayout
 
     /// <summary>A button of the top bar, with its left edge at <paramref name="left"/>.</summary>
     public static TextButton TopButton(string name, string caption, float left, float width, Action? clicked, bool primary = false) =>
-        new(caption, new(width, PanelFrame.BarHeight), primary) { Name = name, Position = new(left + width / 2, TopBarY), Clicked = clicked };
+        new(caption, new(width, PanelFrame.BarHeight), primary)
+        {
+            Name = name,
+            Position = new(left + width / 2, TopBarY),
+            Clicked = clicked,
+        };
 }

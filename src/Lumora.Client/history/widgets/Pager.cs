@@ -18,7 +18,13 @@ public sealed class Pager : Node
     public Pager(string nextName, string previousName, string? numberName, Action<bool> turn)
     {
         Position = new(PageLayout.Right - Width / 2, -PageLayout.TopBarY);
-        previous = Add(new IconButton(Icons.Chevron) { Name = previousName, X = -ButtonX, Icon = { Rotation = 180 }, Clicked = () => turn(false) });
+        previous = Add(new IconButton(Icons.Chevron)
+        {
+            Name = previousName,
+            X = -ButtonX,
+            Icon = { Rotation = 180 },
+            Clicked = () => turn(false),
+        });
         next = Add(new IconButton(Icons.Chevron) { Name = nextName, X = ButtonX, Clicked = () => turn(true) });
         if (numberName == null)
         {

@@ -12,7 +12,7 @@ public static class PanelArt
     public static readonly Sprite Frame = new(s =>
     {
         s.Canvas.Clear(Palette.Hex(0x050409));
-        s.Rect(s.Inset(PanelFrame.Margin), 20).Glow(Palette.GoldMid.Faded(0.22f), 8, 6).Fill(Palette.Panel).Stroke(Palette.Gold, 2);
+        s.Rect(s.Inset(PanelFrame.Margin), 20).Fill(Palette.PanelTop.Mix(Palette.PanelBottom, 0.6f)).Stroke(Palette.Gold, 2);
         s.Rect(0, -PanelFrame.RuleY, PanelFrame.PageSize.X, 2).Fill(Palette.GoldMid.Faded(0.45f));
     })
     { IsOpaque = true };
@@ -34,7 +34,8 @@ public static class PanelArt
     { Bleed = 10 };
 
     public static readonly Sprite EmptyList = Icons.Line("M-13,-17 h26 v34 h-26 z M-7,-8 h14 M-7,0 h14 M-7,8 h8", Palette.OffText, 2);
-    public static readonly Sprite Calendar = Icons.Line("M-14,-11 h28 v26 h-28 z M-14,-3 h28 M-7,-16 v8 M7,-16 v8 M-7,6 h4", Palette.GoldWarm);
+    public static readonly Sprite Calendar =
+        Icons.Line("M-14,-11 h28 v26 h-28 z M-14,-3 h28 M-7,-16 v8 M7,-16 v8 M-7,6 h4", Palette.GoldWarm);
 
     public static readonly Sprite desktopS = Device("M-15,-13 h30 v20 h-30 z M0,7 v7 M-8,14 h16");
     public static readonly Sprite printerS = Device("M-8,9 h-7 v-14 h30 v14 h-7 M-8,-5 v-10 h16 v10 M-8,3 h16 v12 h-16 z");

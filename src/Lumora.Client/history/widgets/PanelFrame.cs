@@ -25,7 +25,11 @@ public abstract class PanelFrame : Image
     protected PanelFrame() : base(PanelArt.Frame)
     {
         (Name, Size, TakesPointer, Visible) = ("infoPanel", GameScreen.TableSize, true, false);
-        closeBtn = Add(new TextButton("CLOSE", new(180, BarHeight)) { Name = nameof(closeBtn), Position = new(PageSize.X / 2 - 90, TabsY) });
+        closeBtn = Add(new TextButton("CLOSE", new(180, BarHeight))
+        {
+            Name = nameof(closeBtn),
+            Position = new(PageSize.X / 2 - 90, TabsY),
+        });
         Body = Add(new Node { Y = PageY, Size = PageSize });
     }
 
@@ -56,4 +60,10 @@ public abstract class PanelFrame : Image
         tabs.ForEach(each => each.IsSelected = each == tab);
         pages.ForEach(each => each.Visible = each == page);
     }
+
+    protected override void OnShown() => ScreenAround(this)?.CoverTable(true);
+
+    protected override void OnHidden() => ScreenAround(this)?.CoverTable(false);
+
+    private static GameScreen? ScreenAround(Node? node) => node == null ? null : node as GameScreen ?? ScreenAround(node.Parent);
 }

@@ -7,13 +7,14 @@ namespace Lumora.Client.Reports;
 public sealed class TotalsBar : Node
 {
     private const float BoxWidth = 340;
+    private const float BoxPitch = BoxWidth + PanelFrame.Gap;
 
     private readonly Label[] figures;
 
     public TotalsBar(params (string Name, string Caption)[] totals)
     {
         Position = new(BoxWidth / 2 - PageLayout.Right, -PageLayout.TopBarY);
-        figures = [.. totals.Select((total, i) => Add(new Readout(total.Caption, total.Name, BoxWidth) { X = i * (BoxWidth + PanelFrame.Gap) }).Figure)];
+        figures = [.. totals.Select((total, i) => Add(new Readout(total.Caption, total.Name, BoxWidth) { X = i * BoxPitch }).Figure)];
     }
 
     /// <summary>Writes the totals in order; those without a box are left out.</summary>

@@ -40,7 +40,7 @@ public sealed class InfoPanelTests : IDisposable
     [Fact]
     public void DetailsListTheSelectedDrawsBetsByKindAndNumber()
     {
-        object[] bets = [.. new[] { "5", "07", "2", "123", "abcd" }.Select(seatNo => new { seatNo, chips = 5, prize = seatNo == "2" ? 45 : 0 })];
+        object[] bets = [.. "5 07 2 123 abcd".Split().Select(seatNo => new { seatNo, chips = 5, prize = seatNo == "2" ? 45 : 0 })];
         client.Click("infoBtn");
         api.AnswerDraws(2, Draw(), Draw(bets: bets, groupBets: [new { group = "g", seatNo = "1, 2", chips = 10, prize = 0 }]));
         Assert.False(client.IsEnabled("detailsBtn"));
@@ -69,7 +69,8 @@ public sealed class InfoPanelTests : IDisposable
         Assert.EndsWith("&offset=100", api.Asked);
 
         client.Click("historyBtn");
-        foreach (var (button, offset, pager) in new[] { ("increaseBtn", 100, "<2>"), ("increaseBtn", 200, "<3"), ("decreaseBtn", 100, "<2>") })
+        (string, int, string)[] steps = [("increaseBtn", 100, "<2>"), ("increaseBtn", 200, "<3"), ("decreaseBtn", 100, "<2>")];
+        foreach (var (button, offset, pager) in steps)
         {
             client.Click(button);
             Assert.EndsWith($"&offset={offset}", api.Asked);
@@ -126,6 +127,7 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Empty(client.Player.gameHistoryList);
         client.Click(seat, PointerButton.Left);
         Assert.Equal("7:5", client.Book);
+        Assert.All(client.Game.Screen.Children, part => Assert.Equal(1, part.Alpha));
     }
 
     [Fact]
@@ -154,7 +156,8 @@ public sealed class InfoPanelTests : IDisposable
         {
             client.Clicks(steps);
             var cells = client.Find("_calendarPanel").Children.OfType<CalendarDateItem>().Where(cell => cell.Visible).ToList();
-            return $"{client.Text("_monthNumText")}/{client.Text("_yearNumText")} {cells[0].Name}={cells[0].Caption} {cells[^1].Name}={cells[^1].Caption}";
+            return $"{client.Text("_monthNumText")}/{client.Text("_yearNumText")} "
+                + $"{cells[0].Name}={cells[0].Caption} {cells[^1].Name}={cells[^1].Caption}";
         }
 
         client.Clicks("infoBtn", "resultBtn");
@@ -218,7 +221,8 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Single(client.TakeErrors());
 
         client.Click("historyBtn");
-        object[] bets = [.. "B7 A2 45 07 123 5".Split().Select(seatNo => new { seatNo, chips = 10, prize = seatNo == "A2" ? 90.5m : 90.0m })];
+        object[] bets =
+            [.. "B7 A2 45 07 123 5".Split().Select(seatNo => new { seatNo, chips = 10, prize = seatNo == "A2" ? 90.5m : 90.0m })];
         api.AnswerDraws(450, Draw(123, bets: bets, groupBets: [new { group = "g", seatNo = "01", chips = 5, prize = 0.0m }]), Draw());
         Assert.Equal("1|1AB23|10|0|10|1000|990", client.RowsOf("gameHistoryCont")[0]);
         panel.DetailsPressed();
@@ -245,7 +249,8 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Matches($@"^listTodayGames\?username=asha&game=ABM1&time={TimeStamp}$", api.Asked);
         Assert.True(client.Shows("resultBlocker"));
         api.Answer(results);
-        Assert.Equal(("2", false, false), (client.Text("resultPageNumberTxt"), client.IsEnabled("resultIncreaseBtn"), client.Shows("resultBlocker")));
+        Assert.Equal(("2", false), (client.Text("resultPageNumberTxt"), client.IsEnabled("resultIncreaseBtn")));
+        Assert.False(client.Shows("resultBlocker"));
 
         client.Click("resultViewBtn");
         Assert.Matches($"game=ABM1&fromDate={Today}&toDate={Today}&time={TimeStamp}$", api.Asked);

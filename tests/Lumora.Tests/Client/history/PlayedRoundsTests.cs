@@ -27,7 +27,9 @@ public class PlayedRoundsTests
         Assert.Equal(["112", "507"], [client.Text("0R/Result"), client.Text("1R/Result")]);
         client.Click("reportBtn");
         client.Wait(0.1);
-        Assert.Equal(["asha", "20.00", "90.00", "-70.00"], new[] { "userName", "bet", "win", "ntp" }.Select(name => client.Text("reportTab/" + name)));
+        Assert.Equal(
+            ["asha", "20.00", "90.00", "-70.00"],
+            new[] { "userName", "bet", "win", "ntp" }.Select(name => client.Text("reportTab/" + name)));
         client.Click("summaryBtn");
         client.Wait(0.1);
         Assert.Equal("2|Morvane X|104MV821|507 -2X|10|90|-80||||", client.RowsOf("gameSummaryContant")[1]);

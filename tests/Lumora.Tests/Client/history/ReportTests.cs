@@ -106,7 +106,8 @@ public sealed class ReportTests : IDisposable
 
     /// <summary>Some of its numbers are texts, as this route may send them.</summary>
     private static object Entry(
-        string gameName, string deviceType, int winChips, string luckyNo = "7", int bonus = 1, object? claimed = null, bool cancelled = false) => new
+        string gameName, string deviceType, int winChips, string luckyNo = "7", int bonus = 1,
+        object? claimed = null, bool cancelled = false) => new
         {
             gameName,
             deviceType,

@@ -75,5 +75,8 @@ public abstract class GameScreen : Node
     protected Node TopBar { get; }
     protected WallClock WallClock { get; }
 
+    /// <summary>Saves drawing the table while something opaque covers all of it. Whatever runs on it goes on.</summary>
+    public void CoverTable(bool covered) => Table.Alpha = covered ? 0 : 1;
+
     public abstract void ShowTimer(string text, int seconds);
 }
