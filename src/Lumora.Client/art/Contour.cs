@@ -66,6 +66,7 @@ public static class Contour
         return path.Detach();
 
         Vector2 Point(int i) => points[(i + points.Length) % points.Length];
-        Vector2 Tangent(int i) => Vector2.Normalize(Vector2.Normalize(Point(i + 1) - Point(i)) + Vector2.Normalize(Point(i) - Point(i - 1)));
+        Vector2 Tangent(int i) => Vector2.Normalize(Heading(i - 1) + Heading(i));
+        Vector2 Heading(int i) => Vector2.Normalize(Point(i + 1) - Point(i));
     }
 }

@@ -15,7 +15,8 @@ public static class JockeyArt
         var hip = Vector2.Lerp(new(-2, -54), new Vector2(-2, -78) + sway, pose.Wind);
         var shoulder = Vector2.Lerp(new(26, -89), new Vector2(45, -88) + sway, pose.Wind);
         var hand = Vector2.Lerp(new(58, -68), horse.Neck.At(48, -26), pose.Wind);
-        s.Bow(hand, Vector2.Lerp(hand, horse.Head.At(52, 9), 0.5f) + new Vector2(0, 7), horse.Head.At(52, 9)).Stroke(Palette.Hex(0x2B1A10), 1.7f);
+        var bit = horse.Head.At(52, 9);
+        s.Bow(hand, Vector2.Lerp(hand, bit, 0.5f) + new Vector2(0, 7), bit).Stroke(Palette.Hex(0x2B1A10), 1.7f);
         PaintJacket(s, livery, hip, shoulder);
         PaintLeg(s, hip, horse.Trunk.At(38, -53), horse.Trunk.At(21, -25));
         s.In(Frame(shoulder + Vector2.Lerp(new(8, -17), new(16, -8), pose.Wind), 4), () => PaintHead(s, livery));

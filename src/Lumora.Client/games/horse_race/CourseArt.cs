@@ -156,8 +156,8 @@ public static class CourseArt
         s.Line(new(0, -30), new(0, -58)).Stroke(Palette.Ivory, 2);
         s.Path("M-1,-58 q-8,-3 -14,1 t-15,2 q8,8 15,6 t14,3 z").Fill(flag);
         s.Path("M-88,0 Q-26,-10 0,-36 Q26,-10 88,0 Z").Fill(Brush.Horizontal(Palette.Hex(0xC5CFDA), SKColors.White, SKColors.White));
-        for (var scallop = -5; scallop <= 5; scallop++)
-            s.At(scallop * 15, 0, () => s.Path("M-7.5,-1 h15 v5 a7.5,6 0 0 1 -15,0 z").Fill(scallop % 2 == 0 ? Palette.Ivory : Palette.Red));
+        for (var i = -5; i <= 5; i++)
+            s.At(i * 15, 0, () => s.Path("M-7.5,-1 h15 v5 a7.5,6 0 0 1 -15,0 z").Fill(i % 2 == 0 ? Palette.Ivory : Palette.Red));
     }
 
     private static void PaintFarRail(Sketch s)

@@ -19,11 +19,11 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         var footer = new Vector2(0, BarHeight + Gap);
         gameHistoryCont = new Table(PageSize - footer, "You have not bet on a race yet.", HistoryItem_RV.Columns) { Position = footer / 2 };
         historyloadingpanel = gameHistoryCont.AddCover(nameof(historyloadingpanel));
+        var history = new Node { Children = [gameHistoryCont, totals] };
         tabs = new()
         {
             [PanelState.RULES] = (AddTab("rulesBtn", "RULES", OnRuleClicked), AddPage("rulesPanel", new RulesPage(RaceGuide.Guide))),
-            [PanelState.HISTORY] = (
-                AddTab("historyBtn", "HISTORY", OnHistoryClicked), AddPage("historyPanel", new Node { Children = [gameHistoryCont, totals] })),
+            [PanelState.HISTORY] = (AddTab("historyBtn", "HISTORY", OnHistoryClicked), AddPage("historyPanel", history)),
             [PanelState.RESULT] = (AddTab("resultBtn", "RESULTS", OnResultClicked), AddPage("resultPanel", new RunnersPage())),
             [PanelState.REPORT] = (AddTab("reportBtn", "REPORT", OnReportClicked), AddPage("reportPanel", new RulesPage(RaceGuide.Report))),
         };
