@@ -6,7 +6,7 @@ public sealed class Stall : Node
     private readonly HorseData horse;
     private readonly Image waiting;
     private readonly Image door;
-    private int draws;
+    private int frame;
 
     public Stall(HorseData horse)
     {
@@ -21,10 +21,12 @@ public sealed class Stall : Node
 
     public void Open(bool open) => waiting.Visible = door.Visible = !open;
 
+    protected override void Update(float seconds) => frame = (frame + 1) % horse.Gallop.Count;
+
     /// <summary>The pictures of the gallop are painted one by one while the horse waits, so that the start does not stutter.</summary>
     protected override void Draw(Renderer renderer)
     {
         if (waiting.Visible)
-            renderer.Prepare(horse.Gallop[draws++ % horse.Gallop.Count], Horse.PictureSize);
+            renderer.Prepare(horse.Gallop[frame], Horse.PictureSize);
     }
 }
