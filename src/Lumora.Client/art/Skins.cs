@@ -50,6 +50,8 @@ public static class Skins
     /// <summary>A thin golden line that fades at both ends.</summary>
     public static readonly Sprite Rule = new(s => s.Rect(s.Box).Fill(Brush.Horizontal(Palette.GoldMid.Faded(0), Palette.GoldWarm, Palette.GoldMid.Faded(0))));
 
+    public static Sprite ButtonOf(Brush face, float rim) => new(s => ButtonShape(s).Fill(face).Stroke(Palette.Gold, rim)) { Bleed = 10 };
+
     public static Sprite KeyOf(SKColor top, SKColor bottom) => new(s => PaintKey(s, Brush.Vertical(top, bottom)));
 
     /// <summary>A whole-screen ground: a pool of light on a faint lattice.</summary>

@@ -3,6 +3,9 @@ namespace Lumora.Parlour.Games;
 /// <summary>A number from 00 to 99, with the A seats on its first digit and the B seats on its second.</summary>
 public sealed class AndarBaharGame() : ParlourGame("AB1")
 {
+    /// <summary>The reset does not close this game's win dialog, so the round waits for it.</summary>
+    public override int ShowSeconds => 18;
+
     public override IReadOnlyList<string> Results { get; } = Numbers(100, "00");
     public override IReadOnlyList<int> Prizes { get; } = [9, 90];
 

@@ -17,7 +17,7 @@ public static class GameCatalog
         },
         new(GameType.SELVANE, "SL1", "SELVANE", "Double-number wheel", Palette.Hex(0xC27A12), LobbyArt.Double, Clips.wheelSpinClipMV)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.DoubleNumber.GameSLPrint(),
         },
         new(GameType.GameVK, "VK1", "JOKER WHEEL", "Card wheel of twelve faces", Palette.Hex(0xB81A34), LobbyArt.Joker, Clips.wheelSpinClipVK)
         {
@@ -36,7 +36,7 @@ public static class GameCatalog
         },
         new(GameType.AB1, "AB1", "ANDAR BAHAR", "First digit, last digit or both", Palette.Hex(0xC9501A), LobbyArt.AndarBahar, Clips.wheelSpinClipMV)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.AndarBahar.GameAB(),
         },
         new(GameType.RT1, "RT1", "ROULETTE", "American table with 0 and 00", Palette.Hex(0x16804F), LobbyArt.Roulette, Clips.wheelR)
         {

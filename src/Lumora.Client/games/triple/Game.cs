@@ -8,9 +8,6 @@ public sealed class Game : RoundController
     private const double WinDelay = 3;
     private const double WinDialogSeconds = 7;
 
-    /// <summary>Larger wins have the coins' sound alone.</summary>
-    private const int LargestWinWithSound = 999;
-
     private static readonly RoundRules TripleRules = new("MV")
     {
         WarningIsState = false,
@@ -132,8 +129,7 @@ public sealed class Game : RoundController
     private void ShowWinDialog()
     {
         Screen.winDialog.SetWinData(totalWinAmount, bonusValue);
-        if (totalWinAmount is >= 1 and <= LargestWinWithSound)
-            Audio.PlayEffects(Effects.WIN);
+        PlayWinSound();
         this.After(WinDialogSeconds, CloseWinDialog);
     }
 }

@@ -6,20 +6,23 @@ public class ButtonControl(BetBook book) : Node
     private const double SlideSeconds = 0.5;
     private const double SwitchSeconds = 1;
 
-    /// <summary>How far left of its open place a closed tray is parked.</summary>
-    private const float ParkDistance = 1000;
-
-    private readonly List<(SlidingPanel Tray, buttonTray Box)> trays = [];
+    private readonly List<(SlidingPanel Tray, buttonTray[] Boxes)> trays = [];
     private int? lastButtonID;
 
-    /// <summary>Adds the next tray and makes <paramref name="box"/> its button.</summary>
+    /// <summary>Where a closed tray is parked, from its open place.</summary>
+    protected Vector2 ParkOffset { get; init; } = new(-1000, 0);
+
+    protected Sprite TrayGround { get; init; } = Skins.Panel;
+
+    /// <summary>Adds the next tray and makes each of the <paramref name="boxes"/> its button.</summary>
     /// <returns>The parent for the tray's seats.</returns>
-    public Node AddTray(string name, Vector2 position, Vector2 size, buttonTray box)
+    public Node AddTray(string name, Vector2 position, Vector2 size, params buttonTray[] boxes)
     {
         var id = trays.Count;
-        var tray = Add(new SlidingPanel(Skins.Panel, position - new Vector2(ParkDistance, 0), position, SlideSeconds) { Name = name, Size = size });
-        (box.Name, box.Clicked) = ($"tray{id}", () => ButtonContainersOpen(id));
-        trays.Add((tray, box));
+        var tray = Add(new SlidingPanel(TrayGround, position + ParkOffset, position, SlideSeconds) { Name = name, Size = size });
+        foreach (var box in boxes)
+            (box.Name, box.Clicked) = ($"tray{id}", () => ButtonContainersOpen(id));
+        trays.Add((tray, boxes));
         return tray;
     }
 
@@ -49,22 +52,26 @@ public class ButtonControl(BetBook book) : Node
     /// <summary>Recounts each tray's chips.</summary>
     public void Inplay()
     {
-        foreach (var (id, (_, box)) in trays.Index())
-            box.ShowPlay(book.Amounts.Where(bet => bet.Key.Length == id + 1).Sum(bet => bet.Value));
+        foreach (var (id, (_, boxes)) in trays.Index())
+        {
+            var chips = book.Amounts.Where(bet => bet.Key.Length == id + 1).Sum(bet => bet.Value);
+            Array.ForEach(boxes, box => box.ShowPlay(chips));
+        }
     }
 
     public void ResetInplayBets()
     {
         Inplay();
-        trays.ForEach(tray => tray.Box.ShowWin(0));
+        for (var len = 1; len <= trays.Count; len++)
+            UpdateWinText(len, 0);
     }
 
     /// <param name="len">The kind of bet, as the length of its seat codes.</param>
-    public void UpdateWinText(int len, int win) => trays[len - 1].Box.ShowWin(win);
+    public void UpdateWinText(int len, int win) => Array.ForEach(trays[len - 1].Boxes, box => box.ShowWin(win));
 
     private void Slide(int id, bool open)
     {
         trays[id].Tray.Slide(open);
-        trays[id].Box.ShowOpen(open);
+        Array.ForEach(trays[id].Boxes, box => box.ShowOpen(open));
     }
 }

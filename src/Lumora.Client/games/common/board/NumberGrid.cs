@@ -9,8 +9,16 @@ public sealed class NumberGrid : Node
     private const float ColumnButtonHeight = 50;
 
     /// <param name="containerName">The name of the node that holds the seats.</param>
-    public NumberGrid(RoundController game, string containerName, Vector2 size, IReadOnlyList<string> codes, SeatGrid.Factory createSeat)
+    /// <param name="createGroup">Makes a group button from its seats, in a game that has its own kind.</param>
+    public NumberGrid(
+        RoundController game,
+        string containerName,
+        Vector2 size,
+        IReadOnlyList<string> codes,
+        SeatGrid.Factory createSeat,
+        Func<IReadOnlyList<string>, GroupBtnScript>? createGroup = null)
     {
+        createGroup ??= members => new GroupBtnScript(game, members);
         Size = size;
         var buttons = new Vector2(RowButtonWidth, ColumnButtonHeight) + new Vector2(Gap);
         Cells = Grid.Filling(size - buttons, Side, Side, Gap, buttons / 2);
@@ -18,20 +26,15 @@ public sealed class NumberGrid : Node
         var (rows, columns) = (Add(new Node { Name = "rows" }), Add(new Node { Name = "columns" }));
         for (var digit = 0; digit < Side; digit++)
         {
-            rows.Add(new GroupBtnScript(game, [.. codes.Skip(Side * digit).Take(Side)])
-            {
-                Name = digit.ToString(),
-                Position = new((RowButtonWidth - size.X) / 2, Cells[0, digit].Y),
-                Size = new(RowButtonWidth, Cells.Cell.Y),
-                Children = [new Image(Icons.Chevron)],
-            });
-            columns.Add(new GroupBtnScript(game, [.. codes.Where((_, i) => i % Side == digit)])
-            {
-                Name = digit.ToString(),
-                Position = new(Cells[digit, 0].X, (ColumnButtonHeight - size.Y) / 2),
-                Size = new(Cells.Cell.X, ColumnButtonHeight),
-                Children = [new Image(Icons.Chevron) { Rotation = 90 }],
-            });
+            var row = rows.Add(createGroup([.. codes.Skip(Side * digit).Take(Side)]));
+            (row.Position, row.Size) = (new((RowButtonWidth - size.X) / 2, Cells[0, digit].Y), new(RowButtonWidth, Cells.Cell.Y));
+            row.Add(new Image(Icons.Chevron));
+
+            var column = columns.Add(createGroup([.. codes.Where((_, i) => i % Side == digit)]));
+            column.Position = new(Cells[digit, 0].X, (ColumnButtonHeight - size.Y) / 2);
+            column.Size = new(Cells.Cell.X, ColumnButtonHeight);
+            column.Add(new Image(Icons.Chevron) { Rotation = 90 });
+            row.Name = column.Name = digit.ToString();
         }
     }
 

@@ -5,16 +5,17 @@ public sealed class RandomRow : Node
 {
     private const float CaptionWidth = 116;
 
-    private static readonly Sprite randSpritesDisabled = Pill(Palette.Button);
-    private static readonly Sprite randSpritesEnabled = Pill(Palette.GoldFace);
+    private static readonly Sprite randSpritesEnabled = BoardSkin.PillOf(Palette.GoldFace);
 
     private readonly List<(Button Button, Label Label)> buttons = [];
+    private readonly Sprite randSpritesDisabled;
 
     /// <param name="marks">Whether the button whose bet was placed last stays marked.</param>
-    public RandomRow(RoundController game, Vector2 size, int[] counts, Func<IReadOnlyList<string>> pool, bool marks)
+    public RandomRow(RoundController game, Vector2 size, int[] counts, Func<IReadOnlyList<string>> pool, bool marks, BoardSkin? skin = null)
     {
-        Size = size;
-        Add(new Label(Styles.Caption(21), "RANDOM") { X = 6 - size.X / 2, Align = TextAlign.Left });
+        skin ??= BoardSkin.Violet;
+        (Size, randSpritesDisabled) = (size, skin.Pill);
+        Add(new Label(Styles.Body(21, skin.Caption), "RANDOM") { X = 6 - size.X / 2, Align = TextAlign.Left });
         var grid = Grid.Filling(size - new Vector2(CaptionWidth, 0), counts.Length, 1, 6, new(CaptionWidth / 2, 0));
         foreach (var (i, count) in counts.Index())
         {
@@ -29,9 +30,6 @@ public sealed class RandomRow : Node
     }
 
     public void Unmark() => Mark(null);
-
-    private static Sprite Pill(Brush face) =>
-        new(s => s.Rect(s.Inset(1), s.Box.Height / 2).Fill(face).Stroke(Brush.Vertical(Palette.White(0.3f), Palette.White(0.05f)), 1.5f));
 
     private void Mark(Button? marked)
     {

@@ -7,15 +7,17 @@ public sealed class TrayGuide : Image
 
     /// <param name="trays">For tray k, a heading and a line of text; its example lights the last k + 1 digits.</param>
     /// <param name="balanceTexts">Receives the guide's own balance text.</param>
-    public TrayGuide(Vector2 size, (string Heading, string Text)[] trays, List<Label> balanceTexts, Action<int> open) : base(Skins.Panel)
+    public TrayGuide(
+        Vector2 size, (string Heading, string Text)[] trays, List<Label> balanceTexts, Action<int> open, BoardSkin? skin = null)
     {
-        (Name, Size) = ("centreImage", size);
+        skin ??= BoardSkin.Violet;
+        (Name, Size, Sprite) = ("centreImage", size, skin.Panel);
         Add(new Label(Styles.Title(44), "CHOOSE A TRAY") { Y = size.Y / 2 - 62 });
         Add(new Image(Skins.Rule) { Y = size.Y / 2 - 106, Size = new(size.X - 160, 2) });
         var cards = Grid.Filling(size - new Vector2(56, 244), 1, trays.Length, 16, new(0, -10));
         foreach (var (id, (heading, text)) in trays.Index())
         {
-            var card = Add(new Button(Skins.Key) { Name = $"guide{id}", Position = cards[id], Size = cards.Cell, Clicked = () => open(id) });
+            var card = Add(new Button(skin.Key) { Name = $"guide{id}", Position = cards[id], Size = cards.Cell, Clicked = () => open(id) });
             FillCard(card, heading, text, trays.Length, id + 1);
         }
         balanceTexts.Add(Add(new Readout("YOUR POINTS", "gameBalTxt", 420) { Y = 56 - size.Y / 2 }).Figure);

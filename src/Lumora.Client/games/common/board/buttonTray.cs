@@ -11,18 +11,28 @@ public sealed class buttonTray : Button
     private readonly Image winHightlight;
     private readonly Image arrow;
     private readonly Animator animator;
+    private readonly BoardSkin skin;
+    private readonly float closedAngle;
 
-    public buttonTray(string title, Vector2 size) : base(Skins.Button)
+    /// <param name="size">A box more than twice as wide as it is high is laid out as a tab under its tray.</param>
+    public buttonTray(string title, Vector2 size, BoardSkin? skin = null)
     {
-        Size = size;
+        (Size, this.skin) = (size, skin ?? BoardSkin.Violet);
         var line = size.Y * 0.27f;
         playHightlight = Add(new Image(Lit) { Name = nameof(playHightlight), Size = size, Visible = false });
         winHightlight = Add(new Image(Skins.Halo) { Name = nameof(winHightlight), Size = size, Visible = false });
-        Add(new Label(Styles.Control(25, Palette.GoldWarm), title) { Position = new(-12, line) });
+        var heading = Add(new Label(Styles.Control(25, Palette.GoldWarm), title) { Position = new(-12, line) });
         arrow = Add(new Image(Icons.Chevron) { Position = new(size.X / 2 - 26, line), Size = new(30, 30) });
         PlayTxt = Add(new Label(Styles.Control(24)) { Name = nameof(PlayTxt), Y = -2, Size = new(size.X - 20, 0) });
         winTxt = Add(new Label(Styles.Control(24, Palette.Caption)) { Name = "trayWinTxt", Y = -line - 2, Size = new(size.X - 20, 0) });
         animator = new Animator(this) { ["Win"] = new Clip(3, t => winTxt.Scale = 1 + 0.16f * Ease.Pulse(t * WinPulses)) };
+        if (size.X > 2 * size.Y)
+        {
+            closedAngle = 90;
+            LayOutAsTab(heading);
+        }
+
+        ShowOpen(false);
         ShowPlay(0);
         ShowWin(0);
     }
@@ -34,11 +44,21 @@ public sealed class buttonTray : Button
 
     public void ShowWin(int chips)
     {
-        (winTxt.Text, winTxt.Color, winHightlight.Visible) = ("WIN: " + chips, chips > 0 ? Palette.GoldLight : Palette.Caption, chips > 0);
+        (winTxt.Text, winTxt.Color, winHightlight.Visible) = ("WIN: " + chips, chips > 0 ? Palette.GoldLight : skin.Caption, chips > 0);
         if (chips > 0)
             animator.Play("Win");
     }
 
     /// <summary>The arrow points the way the tray would move.</summary>
-    public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (180, Skins.LitButton) : (0, Skins.Button);
+    public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (closedAngle + 180, skin.LitButton) : (closedAngle, skin.Button);
+
+    private void LayOutAsTab(Label heading)
+    {
+        var (left, line) = (-Size.X / 2, Size.Y * 0.19f);
+        (arrow.Position, arrow.Size) = (new(left + 36, 0), new(40, 40));
+        (heading.Position, heading.Style, heading.Align) = (new(left + 66, 0), Styles.Title(32), TextAlign.Left);
+        var width = Size.X - 250;
+        foreach (var (figure, y) in new[] { (PlayTxt, line), (winTxt, -line) })
+            (figure.Position, figure.Size, figure.Align) = (new(-left - 28 - width / 2, y), new(width, 0), TextAlign.Right);
+    }
 }

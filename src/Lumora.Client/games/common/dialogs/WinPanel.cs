@@ -5,6 +5,9 @@ public abstract class WinPanel : Image
 {
     private const float ShrunkScale = 0.1f;
     private const double ResizeSeconds = 0.4;
+    private const float PopScale = 1.3f;
+    private const double PopSeconds = 0.3;
+    private const double SettleSeconds = 0.15;
 
     protected WinPanel(float height = 320) : base(Skins.Panel)
     {
@@ -30,6 +33,14 @@ public abstract class WinPanel : Image
         this.CancelTweens();
         (Visible, Scale) = (true, ShrunkScale);
         this.ScaleTo(1, seconds);
+    }
+
+    /// <summary>Shows the panel swelling past its size and settling back.</summary>
+    public void Pop()
+    {
+        this.CancelTweens();
+        (Visible, Scale) = (true, ShrunkScale);
+        this.ScaleTo(PopScale, PopSeconds).Then(() => this.ScaleTo(1, SettleSeconds));
     }
 
     /// <summary>Shrinks the panel to a speck, then hides it.</summary>

@@ -43,6 +43,8 @@ public abstract partial class RoundController
 
     protected virtual string FormatBalance(int balance) => balance.ToString();
 
+    protected virtual void ShowWonChips(RoundResult result) => UpdateWonChips(result.hasWin ? result.winAmount : 0);
+
     protected void ShowSpinHistory() => Screen.scoreCard.ShowSpinHistory(spinHistoryDict);
 
     protected void Enable(params ButtonType[] buttons) => Array.ForEach(buttons, button => EnablePlayButton(button, true));

@@ -9,6 +9,9 @@ public abstract partial class RoundController : Node, GameCentre
     /// <summary>The smallest win that brings a shower of coins.</summary>
     protected const int BigWin = 900;
 
+    /// <summary>Larger wins have the coins' sound alone.</summary>
+    private const int LargestWinWithSound = 999;
+
     private Routine? countdownTimerCo;
     private Routine? waitForGame;
     private bool drawIsOfThisRound;
@@ -227,6 +230,12 @@ public abstract partial class RoundController : Node, GameCentre
         ShowSpinHistory();
     }
 
+    protected void PlayWinSound()
+    {
+        if (totalWinAmount is >= 1 and <= LargestWinWithSound)
+            Audio.PlayEffects(Effects.WIN);
+    }
+
     protected virtual void ClearHistory()
     {
         Screen.scoreCard.Reset();
@@ -331,7 +340,7 @@ public abstract partial class RoundController : Node, GameCentre
         if (!IsShowable(result.luckyNumber))
             yield break;
         (winNumer, totalWinAmount, winTotal) = (result.luckyNumber, result.winAmount, result.TWA);
-        UpdateWonChips(result.hasWin ? result.winAmount : 0);
+        ShowWonChips(result);
         Shell.isWheelSpinning = drawIsOfThisRound = true;
         gameState = GameState.SPINNING;
         if (Rules.WheelPanelAt != null && Screen.WheelPanel is { IsOpen: false })

@@ -18,11 +18,19 @@ public class SlidingPanel : Image
 
     public Func<float, float> Easing { get; init; } = Ease.Linear;
 
+    /// <summary>Whether the parked panel is only transparent, so that a wheel on it still finishes its draw.</summary>
+    public bool RunsWhileParked { get; init; }
+
     public void Slide(bool opening)
     {
         IsOpen = opening;
-        Visible |= opening;
+        if (opening)
+            (Visible, Alpha) = (true, 1);
         this.CancelTweens();
-        this.MoveTo(opening ? open : parked, seconds).Eased(Easing).Then(() => Visible = opening);
+        var move = this.MoveTo(opening ? open : parked, seconds).Eased(Easing);
+        if (!opening)
+            move.Then(Park);
     }
+
+    private void Park() => (Visible, Alpha) = (Visible && RunsWhileParked, 0);
 }

@@ -15,11 +15,11 @@ public abstract class ResultWheel : Node
     protected ResultWheel(float radius, float hubRadius, InnerWheel centre)
     {
         Name = "wheel";
-        Add(new Image(WheelArt.Rim(radius)));
+        Rim = Add(new Image(WheelArt.Rim(radius)));
         Lamps = Add(new RimLamps(radius));
         ringLayer = Add(new Node());
         FrameLayer = Add(new Node());
-        Add(new Image(WheelArt.Hub) { Size = new(2 * hubRadius) });
+        Hub = Add(new Image(WheelArt.Hub) { Size = new(2 * hubRadius) });
         centerWheel = Add(centre);
         centre.Fit(hubRadius);
         centre.OnXAnimComplete = ShowPowerModeOnSpin;
@@ -34,6 +34,11 @@ public abstract class ResultWheel : Node
     public InnerWheel centerWheel { get; }
     public PowerBadge powerSpinImg { get; }
     public ParticleBurst coinPS { get; }
+
+    /// <summary>A wheel with a look of its own changes the pictures of the rim and the hub.</summary>
+    protected Image Rim { get; }
+
+    protected Image Hub { get; }
 
     /// <summary>Over the rings and under the centre.</summary>
     protected Node FrameLayer { get; }

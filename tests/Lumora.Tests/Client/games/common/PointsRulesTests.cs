@@ -10,6 +10,8 @@ public class PointsRulesTests
     [Theory]
     [InlineData("MV1")]
     [InlineData("HR1")]
+    [InlineData("SL1")]
+    [InlineData("AB1")]
     [InlineData("RT1")]
     [InlineData("KRN1")]
     public void NoPointIsMadeOrLost(string room)

@@ -1,0 +1,49 @@
+using Lumora.Client.Games.Common;
+
+namespace Lumora.Client.Games.AndarBahar;
+
+/// <summary>An Andar, Bahar or double seat. After a draw, a winning seat shows its win alone.</summary>
+public sealed class ButtonAB : UISetup
+{
+    private const double WinPulseSeconds = 0.5;
+    private const float WinPulseScale = 1.08f;
+
+    private static readonly Look DoubleLook = new(1.42f, 18, 16, 15);
+    private static readonly Look DigitLook = new(1.9f, 18, 16, 15)
+    {
+        Empty = Styles.Figure(18, new SKColor(149, 25, 2)) with { Outline = Palette.Ivory },
+    };
+
+    private readonly Label winText;
+
+    public ButtonAB(GameAB game, string code, string firstLabel, SeatFace face, Vector2 size)
+        : base(game, code, firstLabel, face, size, SectionOf(code) == ButtonSection.DOUBLE ? DoubleLook : DigitLook) =>
+        winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText), Size = new(0.78f * size.X, 0) });
+
+    public enum ButtonSection
+    {
+        ANDAR,
+        BAHAR,
+        DOUBLE,
+    }
+
+    public ButtonSection buttonSection => SectionOf(seat);
+
+    public void ShowWin(int win)
+    {
+        (label.Text, amount.Text, winText.Text, Sprite) = ("", "", win.ToString(), AndarBaharArt.WinningSeat);
+        winText.ScaleTo(WinPulseScale, WinPulseSeconds).PingPong();
+    }
+
+    protected override void ShowAmount(int chips)
+    {
+        base.ShowAmount(chips);
+        if (buttonSection != ButtonSection.DOUBLE)
+            label.Text = seat[1..];
+        winText.CancelTweens();
+        (winText.Text, winText.Scale) = ("", 1);
+    }
+
+    private static ButtonSection SectionOf(string code) =>
+        code[0] switch { 'A' => ButtonSection.ANDAR, 'B' => ButtonSection.BAHAR, _ => ButtonSection.DOUBLE };
+}

@@ -1,0 +1,9 @@
+using Lumora.Client.Games.Common;
+
+namespace Lumora.Client.Games.DoubleNumber;
+
+/// <summary>The button of a row or a column of double seats.</summary>
+public sealed class GroupBtnSL : GroupBtnScript
+{
+    public GroupBtnSL(GameSLPrint game, IReadOnlyList<string> members) : base(game, members) => Sprite = DoubleArt.Skin.Key;
+}
