@@ -49,7 +49,7 @@ internal sealed class TextLayout : IDisposable
     {
         while (true)
         {
-            var lines = text.Split('\n').SelectMany(line => wraps ? Wrap(line, font, limit.X) : [line]).ToList();
+            var lines = text.Replace('\t', ' ').Split('\n').SelectMany(line => wraps ? Wrap(line, font, limit.X) : [line]).ToList();
             var room = (int)Math.Clamp((limit.Y - font.Size) / (font.Size * LineSpacing) + 1, 1, lines.Count);
             if (room == lines.Count && lines.TrueForAll(line => font.MeasureText(line) <= limit.X))
                 return lines;

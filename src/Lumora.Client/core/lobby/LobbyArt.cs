@@ -63,7 +63,12 @@ public static class LobbyArt
     });
 
     public static readonly Sprite Race = Emblem(s =>
-        s.Path("M-80,-140 C-200,-20 -130,150 0,150 C130,150 200,-20 80,-140").Glow(Palette.Black(0.5f), 6, 60).Stroke(Palette.Gold, 56));
+    {
+        s.Circle(170).Shadow(Palette.Black(0.6f), 6, 4).Fill(Brush.Vertical(Palette.Hex(0x5DB2F0), Palette.Ivory, Palette.Ivory)).Clip(() =>
+            s.Rect(0, 116, 340, 112).Fill(Brush.Vertical(Palette.Hex(0x7CC252), Palette.Hex(0x2C7A33)))).Stroke(Palette.Gold, 12);
+        var bay = new Livery(7, Palette.Hex(0x96501F), Palette.Hex(0x1E1512), Palette.Red, SKColors.White) { HasBlaze = true };
+        s.Stamp(HorseArt.Picture(bay, HorsePose.Gallop(0.3f)), 0, -12, HorseArt.Width * 1.04f, HorseArt.Height * 1.04f);
+    });
 
     /// <summary>The large picture beside the login form and on the loaders.</summary>
     public static readonly Sprite Crest = new(800, 640, s =>

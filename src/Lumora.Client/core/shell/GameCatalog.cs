@@ -44,7 +44,7 @@ public static class GameCatalog
         },
         new(GameType.RAVELL, "HR1", "RAVELL", "Horse race of ten runners", Palette.Hex(0x2F8FCF), LobbyArt.Race, Clips.wheelSpinClipKRN)
         {
-            Create = () => throw new NotSupportedException(),
+            Create = () => new Lumora.Client.Games.HorseRace.GameRavell(),
         },
     ];
 

@@ -61,7 +61,7 @@ public abstract partial class RoundController
             SwitchDoubleBtn(false);
     }
 
-    public void SendClearRequest()
+    public virtual void SendClearRequest()
     {
         if (canBet())
             ClearBoard();
@@ -70,7 +70,7 @@ public abstract partial class RoundController
     /// <summary>Doubles the seats that the balance covers, in the book's order.</summary>
     public void SendDoubleRequest(Action<Exception> onError) => Act(onError, () =>
     {
-        var (balance, required) = (Player.balance, 0L);
+        var (balance, total, required) = (Player.balance, inPlay, 0L);
         var affordable = BookInOrder().TakeWhile(bet => (required += bet.Value) <= balance).ToList();
         if (affordable.Count == 0)
             throw new NotEnoughCoinsException();
@@ -79,10 +79,7 @@ public abstract partial class RoundController
 
         var fitting = Rules.DoubleStopsAtLimit ? affordable.TakeWhile(FitsDoubled).ToList() : affordable.FindAll(FitsDoubled);
         fitting.ForEach(bet => Book.Place(bet.Key, bet.Value));
-        if (required > balance)
-            ReportShortBalance();
-        if (fitting.Count < affordable.Count)
-            ReportLimit(Rules.DoubleStopsAtLimit ? Constants.MAX_LIMIT_REACHED : LimitAlert);
+        ReportDouble(total, balance, limitHit: fitting.Count < affordable.Count);
 
         bool FitsDoubled(KeyValuePair<string, int> bet) => 2L * bet.Value <= LimitOf(bet.Key);
     });
@@ -271,6 +268,15 @@ public abstract partial class RoundController
     /// <summary>The element of the games that send each bet as a group of seats.</summary>
     protected static ServerObject GroupElement(string groupId, IEnumerable<string> seats, int chips) => new ServerObject()
         .PutText("group_id", groupId).PutArray("seats", seats.Select(seat => new ServerObject().PutText("seat", seat))).PutInt("bet", chips);
+
+    /// <summary>Tells the player why a double left seats out, if it did. The figures are those from before it.</summary>
+    protected virtual void ReportDouble(int required, int balance, bool limitHit)
+    {
+        if (required > balance)
+            ReportShortBalance();
+        if (limitHit)
+            ReportLimit(Rules.DoubleStopsAtLimit ? Constants.MAX_LIMIT_REACHED : LimitAlert);
+    }
 
     protected void ReportShortBalance()
     {

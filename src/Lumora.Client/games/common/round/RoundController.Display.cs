@@ -26,7 +26,7 @@ public abstract partial class RoundController
 
     public virtual void EnableWinLabel(bool enable) => Screen.WinTexts.ForEach(label => label.Visible = enable);
 
-    public void EnablePlayButton(ButtonType bttonType, bool enable) => Screen.Actions[bttonType]?.Enabled = enable;
+    public virtual void EnablePlayButton(ButtonType bttonType, bool enable) => Screen.Actions[bttonType]?.Enabled = enable;
 
     /// <summary>Where REPEAT shares its place, false shows it and true the other button.</summary>
     public void SwitchDoubleBtn(bool switchs) => Screen.Actions.ShowDouble(switchs);

@@ -54,7 +54,7 @@ public abstract partial class RoundController : Node, GameCentre
     protected static UIManager Shell => UIManager.Instance;
     protected static AudioManager Audio => AudioManager.Instance;
 
-    public void Init(string gameID) => ChangeState(GameState.INITIATED);
+    public virtual void Init(string gameID) => ChangeState(GameState.INITIATED);
 
     public void ChangeState(GameState state)
     {
@@ -274,7 +274,8 @@ public abstract partial class RoundController : Node, GameCentre
         if (!locked)
             Book.Reopen();
         Book.Clear();
-        Book.Remember();
+        if (Rules.StartForgetsPreviousBets)
+            Book.Remember();
         EnablePlayButton(ButtonType.REPEAT, false);
         if (reconnect)
             Clear();

@@ -31,6 +31,9 @@ public sealed record RoundRules(string Code)
     /// <summary>Whether the strip keeps its results when the game is cleared.</summary>
     public bool KeepsStripOnClear { get; init; }
 
+    /// <summary>Whether "init" and "reconnect" drop the bets to repeat.</summary>
+    public bool StartForgetsPreviousBets { get; init; } = true;
+
     /// <summary>Whether doubling stops at the first seat that would pass its limit, or only skips it.</summary>
     public bool DoubleStopsAtLimit { get; init; }
 

@@ -21,7 +21,7 @@ public abstract class GameScreen : Node
     private const float Edge = Director.CanvasWidth / 2 - 24;
     private const float StatusGap = 16;
 
-    protected GameScreen(string title, Sprite backdrop, ChipSelector chips, ActionBar actions, InstructionPanel status)
+    protected GameScreen(string title, Sprite? backdrop, ChipSelector chips, ActionBar actions, InstructionPanel status)
     {
         Table = Add(new Image(backdrop) { Y = TableY, Size = TableSize });
         TopBar = Add(new Image(Skins.TopBar) { Y = Header.CentreY, Size = new(Director.CanvasWidth, Header.Height) });

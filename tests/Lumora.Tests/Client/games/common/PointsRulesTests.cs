@@ -9,6 +9,7 @@ public class PointsRulesTests
 
     [Theory]
     [InlineData("MV1")]
+    [InlineData("HR1")]
     [InlineData("SL1")]
     [InlineData("AB1")]
     [InlineData("VK1")]

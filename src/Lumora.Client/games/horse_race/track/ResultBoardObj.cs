@@ -1,0 +1,33 @@
+namespace Lumora.Client.Games.HorseRace;
+
+/// <summary>One place of the standings: the horse that holds it and the player's chips on that horse.</summary>
+public sealed class ResultBoardObj : Image
+{
+    private readonly HorseBadge horseBadge;
+    private readonly Label placeTxt;
+    private readonly Label horseNameTxt;
+    private readonly Label horseBetTxt;
+    private int shownBet;
+
+    public ResultBoardObj(int place, Vector2 size)
+    {
+        (Name, Size) = ($"place{place}", size);
+        var ordinal = (place + 1) + place switch { 0 => "st", 1 => "nd", 2 => "rd", _ => "th" };
+        placeTxt = Add(new Label(Styles.Figure(20), ordinal) { Position = new(9 - size.X / 2, 15), Align = TextAlign.Left });
+        horseBadge = Add(new HorseBadge(40) { Position = new(-17, 15) });
+        Add(new Image(ChipArt.Blank(0)) { Position = new(size.X / 2 - 16, 15), Size = new(18) });
+        horseBetTxt = Add(new Label(Styles.Control(20), "0") { Name = nameof(horseBetTxt), Position = new(34, 15), Size = new(58, 0) });
+        horseNameTxt = Add(new Label(Styles.Control(22)) { Name = nameof(horseNameTxt), Y = -23, Size = new(size.X - 16, 0) });
+        horseBetTxt.Align = TextAlign.Right;
+    }
+
+    /// <param name="horse">Null before the start.</param>
+    public void UpdateData(Sprite bg, HorseData? horse, int betAmount)
+    {
+        (Sprite, horseNameTxt.Text) = (bg, horse?.name ?? "Getting Ready...");
+        horseBadge.Show(horse);
+        placeTxt.Color = horseNameTxt.Color = horseBetTxt.Color = bg == Skins.GoldKey ? Palette.Ink : Palette.Ivory;
+        if (betAmount != shownBet)
+            (shownBet, horseBetTxt.Text) = (betAmount, betAmount.ToString());
+    }
+}

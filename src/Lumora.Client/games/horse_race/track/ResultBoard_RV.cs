@@ -1,0 +1,29 @@
+using Lumora.Client.Games.Common;
+
+namespace Lumora.Client.Games.HorseRace;
+
+/// <summary>The live standings along the foot of the course, the leader on the left.</summary>
+public sealed class ResultBoard_RV : Image
+{
+    private const float Height = 98;
+
+    private static readonly Sprite losserSprite = Skins.KeyOf(RaceArt.Backed, RaceArt.Backed.Darker(0.45f));
+
+    private readonly ResultBoardObj[] resultObjs;
+
+    public ResultBoard_RV(int places) : base(Skins.BottomBar)
+    {
+        (Name, Size, Y) = ("resultBoard", new(GameScreen.TableSize.X, Height), (Height - GameScreen.TableSize.Y) / 2);
+        var grid = Grid.Filling(new(GameScreen.PlayArea.X, Height - 16), places, 1, 8, new(0, -1));
+        resultObjs = [.. Enumerable.Range(0, places).Select(place => Add(new ResultBoardObj(place, grid.Cell) { Position = grid[place] }))];
+    }
+
+    public void Reset() => Array.ForEach(resultObjs, row => row.UpdateData(Skins.Key, null, 0));
+
+    /// <summary>A horse that the player backed stands out: golden while it leads, red while it does not.</summary>
+    public void UpdateResultData(HorsePos data, int index)
+    {
+        var bet = data.horse.totalBetAmount;
+        resultObjs[index].UpdateData(bet == 0 ? Skins.Key : index == 0 ? Skins.GoldKey : losserSprite, data.horse.horseData, bet);
+    }
+}
