@@ -22,7 +22,8 @@ public sealed class SettingsTests : IDisposable
         var options = Parse(Json, "--port", "2");
         Assert.Equal(
             new ClientSettings(
-                "parlour.example", 2, "FromEnvironment", "https://api.example", "https://api.example/news", "https://api.example/Lumora.apk"),
+                "parlour.example", 2, "FromEnvironment",
+                "https://api.example", "https://api.example/news", "https://api.example/Lumora.apk"),
             options.ToSettings(options.Host!, options.Port, options.Api!));
         Assert.Equal("FromCommandLine", Parse(Json, "--zone", "FromCommandLine").Zone);
     }

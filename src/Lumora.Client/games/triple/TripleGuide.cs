@@ -16,7 +16,7 @@ public static class TripleGuide
         [
             new("The draw", "Three rings draw one number from 000 to 999, the outer ring first. Bets close five seconds before the draw."),
             new("The trays",
-                "Singles win on the last digit, doubles on the last two, triples on all three. The triples tray has a tab for each hundred."),
+                "Singles win on the last digit, doubles on the last two, triples on all three. The triples have a tab for each hundred."),
             new("Placing chips",
                 "Choose a chip and click a seat. An arrow beside a row or under a column puts a chip on all ten of its seats."),
             new("Random", "A random button puts a chip on that many seats of the tray or tab, in place of the bets already there."),
