@@ -30,6 +30,8 @@ public static class ChipArt
     /// <summary>The same chip with an empty middle, for an amount to be written on.</summary>
     public static Sprite Blank(int amount) => Blanks[IndexFor(amount)];
 
+    public static SKColor ColorOf(int amount) => Colors[IndexFor(amount)];
+
     private static int IndexFor(int amount) => Math.Max(0, Values.Count(value => value <= amount) - 1);
 
     private static Sprite Chip(SKColor color, string print) => new(100, 100, s =>

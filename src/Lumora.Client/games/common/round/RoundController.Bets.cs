@@ -383,7 +383,7 @@ public abstract partial class RoundController
         OnBookChanged();
     }
 
-    private void SendAllBetRequest()
+    protected virtual void SendAllBetRequest()
     {
         Book.MarkSent();
         if (Book.IsEmpty && !Rules.SendsEmptyBook)
