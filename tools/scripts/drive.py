@@ -16,7 +16,7 @@ class Drive:
 
     def __init__(self, *options, real_time=False):
         self.pause_command = "sleep" if real_time else "wait"
-        self.log = tempfile.TemporaryFile("w+")
+        self.log = tempfile.NamedTemporaryFile("a")
         self.process = subprocess.Popen(
             program("tools/Lumora.Drive") + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
         self.process.stdout.readline()
@@ -26,8 +26,7 @@ class Drive:
 
     def __exit__(self, failure, *_):
         self.process.communicate()
-        self.log.seek(0)
-        lines = self.log.read().splitlines()
+        lines = Path(self.log.name).read_text().splitlines()
         errors = [line for line in lines if line.startswith("error:")]
         if failure or errors or self.process.returncode:
             print("\n".join(errors or lines[-30:]))
@@ -40,6 +39,9 @@ class Drive:
         if not answer["ok"]:
             raise RuntimeError(f"{command}: {answer['error']}")
         return answer
+
+    def log_count(self, text):
+        return Path(self.log.name).read_text().count(text)
 
     def pause(self, seconds):
         self.do(f"{self.pause_command} {seconds}")
@@ -71,9 +73,15 @@ class Drive:
         self.until_shown("lobby")
         self.pause(1)
 
+    def round_opens(self):
+        return self.text("txtMsg") == "Place your chips"
+
+    def balance(self):
+        return int(self.text("balChipTxt") or self.text("gameBalTxt"))
+
     def join(self, room):
         self.play([room])
-        self.until(f"a round in {room}", lambda: self.text("txtRoomID"), step=0.05)
+        self.until(f"a round in {room}", self.round_opens, step=0.05)
 
     def leave(self):
         self.do("key Escape")

@@ -38,8 +38,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         DrawImage(sprite, size, placed * transform, alpha * opacity, Shade.None);
     }
 
-    /// <summary>Paints a sprite's image ahead of time, so that its first showing costs no more than any other.</summary>
-    public void Prepare(Sprite sprite, Vector2 size) => sprites.Find(sprite, size, density);
+    /// <summary>Paints a sprite's image in the background, so that its first showing costs no more than any other.</summary>
+    public void Prepare(Sprite sprite, Vector2 size) => sprites.Prepare(sprite, size, density);
 
     public void FillRect(SKRect rect, SKColor color)
     {

@@ -10,14 +10,24 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
+    private readonly HashSet<Key> awaited = [];
     private long pixels;
     private long frame;
 
-    /// <summary>An image that was asked for is not ready yet.</summary>
-    public bool IsPainting => painting.Count > 0;
+    /// <summary>An image that this frame needs is not ready yet.</summary>
+    public bool IsPainting => awaited.Count > 0;
 
     /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
     public SKImage? Find(Sprite sprite, Vector2 size, float density)
+    {
+        var image = Prepare(sprite, size, density);
+        if (image == null)
+            awaited.Add(new Key(sprite, size, density));
+        return image;
+    }
+
+    /// <summary>Like <see cref="Find"/>, but no frame waits for the image.</summary>
+    public SKImage? Prepare(Sprite sprite, Vector2 size, float density)
     {
         var key = new Key(sprite, size, density);
         if (entries.TryGetValue(key, out var entry))
@@ -30,23 +40,31 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         return null;
     }
 
+    /// <summary>Takes in the images that are ready, and waits for those that this frame needs.</summary>
     public void FinishPainting()
     {
         foreach (var (key, task) in painting)
         {
+            if (!task.IsCompleted && !awaited.Contains(key))
+                continue;
             var (image, failure) = task.Result;
             if (failure != null)
                 Log.Error(failure);
-            entries[key] = new Entry(Upload(image));
+            painting.Remove(key);
+            entries[key] = new Entry(Upload(image)) { LastUsed = frame };
             pixels += entries[key].Pixels;
         }
-        painting.Clear();
+        awaited.Clear();
     }
 
     public void EndFrame(long screenPixels)
     {
-        while (pixels > screenPixels * Screens && entries.MinBy(pair => pair.Value.LastUsed) is var (key, oldest) && oldest.LastUsed < frame)
+        FinishPainting();
+        while (pixels > screenPixels * Screens)
         {
+            var (key, oldest) = entries.MinBy(pair => pair.Value.LastUsed);
+            if (oldest.LastUsed == frame)
+                break;
             entries.Remove(key);
             pixels -= oldest.Pixels;
             oldest.Image.Dispose();
@@ -56,6 +74,9 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in painting.Values)
+            task.Result.Image.Dispose();
+        painting.Clear();
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();

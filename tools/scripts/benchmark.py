@@ -1,0 +1,123 @@
+#!/usr/bin/env python3
+"""Measures every game in the real window at 1920x1080 and prints the tables of docs/speed.md.
+
+Build the drive tool in Release first. Without a screen: xvfb-run -a -s "-screen 0 1920x1080x24" tools/scripts/benchmark.py
+Name rooms as arguments to measure only those games.
+"""
+import json
+import sys
+import threading
+from http.server import BaseHTTPRequestHandler, HTTPServer
+
+from drive import Drive
+
+WINDOW = ("--window", "--size", "1920x1080")
+BIG_WIN = 900
+
+
+def each(pattern, count):
+    return [pattern.format(i) for i in range(count)]
+
+
+# For each room: its name, the clicks that cover the board so that any result wins at least BIG_WIN, and the seconds of its draw.
+GAMES = {
+    "MV1": ("Triple number", ["tray1", 0.6, "chip20", *each("rows/{}", 10)], 15),
+    "KRN1": ("Spin to win", ["chip100", "oddsBtn", "evensBtn"], 15),
+    "SL1": ("Double number", ["tray1", 0.6, "chip20", *each("rows/{}", 10)], 15),
+    "VK1": ("Joker wheel", ["chip100", *each("rowButtonPanel/row{}", 4)], 15),
+    "NQ1": ("16 cards", ["chip100", *each("rowButtonPanel/row{}", 4)], 15),
+    "QR1": ("52 cards", ["chip20", *(f"rowButtonPanel/A{suit}" for suit in "HCDS")], 14),
+    "AB1": ("Andar Bahar", ["chip20", *each("rows/{}", 10), *each("A{}", 10), *each("B{}", 10)], 15),
+    "RT1": ("Roulette", ["chip50", *each("table/{}", 37), "table/00", "table/red", "table/black"], 15),
+    "HR1": ("Horse race", ["chip100", *each("bettingSection/{}", 10)], 23),
+}
+
+
+def measure(drive, steps):
+    drive.do("stats")
+    drive.play(steps)
+    return drive.do("stats")
+
+
+def frames(stats):
+    return f"{stats['p50Ms']:.1f} / {stats['p99Ms']:.1f} | {stats['bytesPerFrame']}"
+
+
+def measure_game(room):
+    """Each game gets a fresh client, so that its join pays for everything that a first join does."""
+    name, cover, draw_seconds = GAMES[room]
+    with Drive(*WINDOW) as drive:
+        drive.sign_in()
+        join = measure(drive, [room, 0.1])
+        drive.play([*cover, 0.5])
+        staked = drive.balance()
+        betting = measure(drive, [10])
+        drive.until("the draw", lambda: drive.log_count("cmd: lucky"), step=0.1)
+        drawing = measure(drive, [draw_seconds])
+        drive.until("the next round", drive.round_opens)
+        if drive.balance() - staked < BIG_WIN:
+            raise RuntimeError(f"{room}: the draw had no big win")
+        print(f"| {name} | {join['maxMs']:.0f} | {frames(betting)} | {frames(drawing)} | {drawing['workingSetMb']:.0f} |", flush=True)
+
+
+def measure_random_bet():
+    with Drive(*WINDOW) as drive:
+        drive.sign_in()
+        drive.play(["MV1", 0.5, "tray2", 1])
+        first, again = (measure(drive, ["random100", 0.1])["maxMs"] for _ in range(2))
+        print(f"| A random bet on 100 seats | {first:.0f} ms the first time, then {again:.0f} ms |", flush=True)
+
+
+class LongHistory(BaseHTTPRequestHandler):
+    """A web API with one answer, which serves as the version record, the news and a history of 200 rounds of ten bets."""
+
+    BETS = [{"seatNo": f"{seat:02}", "chips": 10, "prize": 0} for seat in range(10)]
+    ROUND = {"playedChips": 100, "winChips": 0, "luckyNo": "538", "bonusSpinVal": 1, "startChips": 900, "endChips": 800, "groupBets": []}
+
+    def do_GET(self):
+        rounds = [{**self.ROUND, "gameId": 104000 + i, "bets": self.BETS} for i in range(200)]
+        self.send_response(200)
+        self.end_headers()
+        self.wfile.write(json.dumps({"M": "1.0.0", "message": "", "active": False, "totalCount": 200, "data": rounds}).encode())
+
+    def log_message(self, *_):
+        pass
+
+
+def measure_history_page():
+    server = HTTPServer(("127.0.0.1", 0), LongHistory)
+    threading.Thread(target=server.serve_forever, daemon=True).start()
+    with Drive(*WINDOW, "--api", f"http://127.0.0.1:{server.server_port}") as drive:
+        drive.sign_in()
+        drive.play(["MV1", 0.5])
+        first, again = (measure(drive, [button, 1])["maxMs"] for button in ("infoBtn", "historyBtn"))
+        if not any(node["text"] == "104MV000" for node in drive.do("dump")["nodes"]):
+            raise RuntimeError("the history page was not shown")
+        print(f"| A history page of 200 rows | {first:.0f} ms with the panel's first opening, then {again:.0f} ms |", flush=True)
+
+
+def measure_changes_of_game():
+    with Drive(*WINDOW) as drive:
+        drive.sign_in()
+        sizes = []
+        for change in range(50):
+            drive.play([list(GAMES)[change % len(GAMES)], 0.5])
+            drive.leave()
+            sizes.append(drive.do("stats")["workingSetMb"])
+        print(f"| Working set after 10, 20, 30, 40 and 50 changes of game | {', '.join(f'{size:.0f}' for size in sizes[9::10])} MB |")
+
+
+def main():
+    print("| game | join, ms | betting p50 / p99, ms | bytes a frame | drawing p50 / p99, ms | bytes a frame | working set, MB |")
+    print("|---|---|---|---|---|---|---|")
+    for room in sys.argv[1:] or GAMES:
+        measure_game(room)
+    if not sys.argv[1:]:
+        print("\n| what | measured |\n|---|---|")
+        measure_random_bet()
+        measure_history_page()
+        measure_changes_of_game()
+
+
+if __name__ == "__main__":
+    main()
