@@ -18,6 +18,13 @@ public sealed class Game16C : PanelCardRound
         Screen.windialog2X.Shrink();
     }
 
+    protected override void OnShowResult()
+    {
+        base.OnShowResult();
+        foreach (var entry in spinHistoryDict.Where(entry => entry.luckyNo.Length == 2))
+            Log.Debug(entry.luckyNo + " GH");
+    }
+
     protected override void OnWin()
     {
         base.OnWin();

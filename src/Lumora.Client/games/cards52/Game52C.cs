@@ -36,6 +36,12 @@ public sealed class Game52C : PanelCardRound
         base.OnStartOfPlay(reconnect);
     }
 
+    protected override void OnSeatFilled(string seat)
+    {
+        base.OnSeatFilled(seat);
+        Log.Debug(seat);
+    }
+
     protected override void OnShowResult()
     {
         Screen.wheel.ScalePowerModeOnSpin(bonusValue, bonusSpin);
