@@ -5,7 +5,7 @@ namespace Lumora.Client.Games.Cards16;
 /// <summary>The 16-card game: bets on the aces and the court cards.</summary>
 public sealed class Game16C : PanelCardRound
 {
-    public static readonly CardPack Sixteen = CardPack.OfRanks("A", "J", "Q", "K");
+    public static readonly CardPack Sixteen = CardPack.Sixteen;
 
     public Game16C() : base(RulesOf("NQ"), Sixteen, "NQ_GRP1") => Screen = Add(new Cards16Screen(this));
 
