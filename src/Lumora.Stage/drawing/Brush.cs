@@ -30,7 +30,8 @@ public sealed class Brush
     /// <summary>Around a point given as fractions of the bounds, out to a fraction of their longer side.</summary>
     public static Brush Radial(Vector2 centre, float radius, SKColor[] colors, float[]? stops = null) =>
         new(SKColors.White, box =>
-            SKShader.CreateRadialGradient(At(box, centre), radius * Math.Max(box.Width, box.Height), colors, stops, SKShaderTileMode.Clamp));
+            SKShader.CreateRadialGradient(
+                At(box, centre), radius * Math.Max(box.Width, box.Height), colors, stops, SKShaderTileMode.Clamp));
 
     internal SKColor Color => color;
 

@@ -2,7 +2,8 @@ namespace Lumora.Stage;
 
 /// <summary>
 /// A picture as a drawing recipe. The renderer runs the recipe once for each size the sprite is shown at and caches the
-/// image, so keep sprites in static fields and share them. Recipes run on other threads and must touch no state.
+/// image, so keep sprites in static fields and share them. Recipes run on other threads, several at once,
+/// so they must touch no state and draw the same every time.
 /// </summary>
 public sealed class Sprite(Action<Sketch> paint)
 {

@@ -7,6 +7,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int Screens = 6;
 
     private const int LargestSide = 8192;
+    private const int PixelsPerBand = 200_000;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
@@ -89,18 +90,29 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         var extent = (size + 2 * sprite.Bleed * sprite.UnitAt(size)) * density;
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(Side(extent.X), Side(extent.Y), SKColorType.Rgba8888, alpha);
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
-        surface.Canvas.Scale(density);
-        try
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+
+        // A large image is shared out in bands, each of which runs the whole recipe under its own clip.
+        var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        Exception? failure = null;
+        Parallel.For(0, bands, band =>
         {
-            sprite.Paint(surface.Canvas, size);
-            return (surface.Snapshot(), null);
-        }
-        catch (Exception failure)
-        {
-            return (surface.Snapshot(), failure);
-        }
+            using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
+            surface.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
+            surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
+            surface.Canvas.Scale(density);
+            try
+            {
+                sprite.Paint(surface.Canvas, size);
+            }
+            catch (Exception thrown)
+            {
+                failure = thrown;
+            }
+        });
+        bitmap.SetImmutable();
+        return (SKImage.FromBitmap(bitmap), failure);
     }
 
     private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);

@@ -26,11 +26,11 @@ public sealed class TripleScreen : GameScreen
             ActionBar.Standard(sharesPlace: true, "RemoveBtn"), new InstructionPanel("Blink"))
     {
         this.game = game;
-        Table.Add(new TrayGuide(TraySize, TripleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id))
+        var guide = Table.Add(new TrayGuide(TraySize, TripleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id))
         {
             Position = TrayCentre,
         });
-        buttonControl = Table.Add(new ButtonControl(game.Book));
+        buttonControl = Table.Add(new ButtonControl(game.Book) { centreImage = guide });
 
         InitSingleBetContainer();
         secLeftRandom = initRandomBetUI(InitDoubleBetContainer(), sec2RandBetChips, () => Player.section2Slots);

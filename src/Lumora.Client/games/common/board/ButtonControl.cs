@@ -9,6 +9,9 @@ public class ButtonControl(BetBook book) : Node
     private readonly List<(SlidingPanel Tray, buttonTray[] Boxes)> trays = [];
     private int? lastButtonID;
 
+    /// <summary>What an open tray covers whole, and so need not be drawn.</summary>
+    public Node? centreImage { get; init; }
+
     /// <summary>Where a closed tray is parked, from its open place.</summary>
     protected Vector2 ParkOffset { get; init; } = new(-1000, 0);
 
@@ -81,6 +84,8 @@ public class ButtonControl(BetBook book) : Node
                 box.PlayWinAnimation();
         }
     }
+
+    protected override void Update(float seconds) => centreImage?.Alpha = lastButtonID is { } id && trays[id].Tray.HasArrived ? 0 : 1;
 
     private void Slide(int id, bool open)
     {

@@ -16,6 +16,8 @@ public class SlidingPanel : Image
     /// <summary>Open, or on its way there.</summary>
     public bool IsOpen { get; private set; }
 
+    public bool HasArrived => IsOpen && Position == open;
+
     public Func<float, float> Easing { get; init; } = Ease.Linear;
 
     /// <summary>Whether the parked panel is only transparent, so that a wheel on it still finishes its draw.</summary>
