@@ -36,7 +36,8 @@ static int Play(LaunchOptions options)
     using var window = GameWindow.Open(log);
     using var audio = new SdlAudio(log);
     using var web = new HttpWeb();
-    using var app = new App(new Platform(settings, TimeProvider.System, new Random(), new TcpConnector(), web, audio, credentials, new DesktopDevice(), log));
+    using var app = new App(
+        new Platform(settings, TimeProvider.System, new Random(), new TcpConnector(), web, audio, credentials, new DesktopDevice(), log));
     GameLoop.Run(app, window, audio);
     return 0;
 }

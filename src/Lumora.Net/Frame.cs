@@ -68,7 +68,8 @@ public sealed class Frame(string type)
 
     private static Frame Read(JsonElement json)
     {
-        JsonElement? Member(string name) => json.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
+        JsonElement? Member(string name) =>
+            json.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? value : null;
 
         var type = Member("type")?.GetString() ?? throw new FormatException();
         if (!FrameType.Known.Contains(type))

@@ -101,6 +101,8 @@ public sealed class ServerObject
     {
         if (!values.TryGetValue(key, out var entry))
             return default;
-        return entry.Type == type && entry.Value is T value ? value : throw new InvalidDataException($"Key '{key}' does not hold a {type} value.");
+        return entry.Type == type && entry.Value is T value
+            ? value
+            : throw new InvalidDataException($"Key '{key}' does not hold a {type} value.");
     }
 }

@@ -24,7 +24,8 @@ public sealed class TcpConnector : IConnector
         {
             await socket.ConnectAsync(host, port, timeout.Token);
             var plain = new NetworkStream(socket, ownsSocket: true);
-            if (socket.RemoteEndPoint is IPEndPoint { Address: var peer } && IPAddress.IsLoopback(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer))
+            if (socket.RemoteEndPoint is IPEndPoint { Address: var peer }
+                && IPAddress.IsLoopback(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer))
                 return plain;
             var secure = new SslStream(plain);
             await secure.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = host }, timeout.Token);

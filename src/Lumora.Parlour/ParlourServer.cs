@@ -83,7 +83,8 @@ public sealed class ParlourServer : IDisposable
         var (status, body) = (405, Array.Empty<byte>());
         if (request is ["GET", var target, _])
             Locked(() => (status, body) = parlour.Web.Answer(target));
-        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n";
+        var head = $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: application/json\r\n"
+            + $"Content-Length: {body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head).Concat(body).ToArray(), timeout.Token);
     }
 

@@ -112,10 +112,12 @@ public sealed class Room(PracticeParlour parlour, ParlourGame game)
         .PutInt("triple_bet_limit", ParlourGame.TripleLimit);
 
     private IEnumerable<ServerObject> Recent() =>
-        Draws.TakeLast(RecentResults).Reverse().Select(draw => new ServerObject().PutText("lucky_no", draw.Result).PutInt("bonus", draw.Multiplier));
+        Draws.TakeLast(RecentResults).Reverse()
+            .Select(draw => new ServerObject().PutText("lucky_no", draw.Result).PutInt("bonus", draw.Multiplier));
 
     private (string, int) RandomOutcome() =>
-        (game.Results[parlour.Random.Next(game.Results.Count)], game.HasPowerSpin && parlour.Random.Next(PowerSpinOdds) == 0 ? parlour.Random.Next(2, 6) : 1);
+        (game.Results[parlour.Random.Next(game.Results.Count)],
+            game.HasPowerSpin && parlour.Random.Next(PowerSpinOdds) == 0 ? parlour.Random.Next(2, 6) : 1);
 
     private Draw MakeDraw(DateTimeOffset time, (string Result, int Multiplier) outcome)
     {
@@ -127,7 +129,8 @@ public sealed class Room(PracticeParlour parlour, ParlourGame game)
     {
         var draw = MakeDraw(drawTime, NextOutcome ?? RandomOutcome());
         NextOutcome = null;
-        var tickets = bets.Where(bet => bet.Value.Stakes.Count > 0).ToDictionary(bet => bet.Key, bet => Pay(bet.Key, bet.Value.Stakes, bet.Value.StartBalance, draw));
+        var tickets = bets.Where(bet => bet.Value.Stakes.Count > 0)
+            .ToDictionary(bet => bet.Key, bet => Pay(bet.Key, bet.Value.Stakes, bet.Value.StartBalance, draw));
         bets.Clear();
         foreach (var connection in parlour.Connections)
         {

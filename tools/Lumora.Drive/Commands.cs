@@ -11,7 +11,8 @@ public sealed class Commands(Driver driver)
         var words = line.TrimStart().Split(' ', 2);
         try
         {
-            var answer = JsonSerializer.SerializeToNode(Execute(words[0], words.ElementAtOrDefault(1) ?? ""), JsonSerializerOptions.Web) as JsonObject ?? [];
+            var result = Execute(words[0], words.ElementAtOrDefault(1) ?? "");
+            var answer = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web) as JsonObject ?? [];
             answer.Insert(0, "ok", true);
             return answer.ToJsonString();
         }
@@ -22,7 +23,12 @@ public sealed class Commands(Driver driver)
     }
 
     private static double Seconds(string text) =>
-        double.TryParse(text, out var seconds) && seconds >= 0 && double.IsFinite(seconds) ? seconds : throw new DriveException($"'{text}' is not a number of seconds");
+        double.TryParse(text, out var seconds) && seconds >= 0 && double.IsFinite(seconds)
+            ? seconds
+            : throw new DriveException($"'{text}' is not a number of seconds");
+
+    private static Key KeyNamed(string name) =>
+        Enum.TryParse<Key>(name, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{name}'");
 
     private object? Execute(string command, string argument)
     {
@@ -44,7 +50,7 @@ public sealed class Commands(Driver driver)
                 driver.Type(argument);
                 break;
             case "key":
-                driver.Press(Enum.TryParse<Key>(argument, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{argument}'"));
+                driver.Press(KeyNamed(argument));
                 break;
             case "shot":
                 driver.Shot(argument.Trim());

@@ -101,7 +101,8 @@ public class Driver : IDisposable
     {
         [var only] => only.Node,
         [] => throw new DriveException($"no shown node is named '{name}'"),
-        var several => throw new DriveException($"'{name}' names several nodes: {string.Join(", ", several.Take(5).Select(entry => entry.Path))}"),
+        var several => throw new DriveException(
+            $"'{name}' names several nodes: {string.Join(", ", several.Take(5).Select(entry => entry.Path))}"),
     };
 
     public bool Shows(string name) => FindAll(name).Count > 0;
@@ -129,7 +130,8 @@ public class Driver : IDisposable
 
     public void Shot(string file)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(options.Size.Width, options.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        var format = new SKImageInfo(options.Size.Width, options.Size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         camera ??= new Renderer();
         camera.Draw(surface.Canvas, options.Size, App.Director.Root);
         using var pixels = surface.PeekPixels();
@@ -150,7 +152,8 @@ public class Driver : IDisposable
     private static (Vector2 Min, Vector2 Max) Bounds(Node node)
     {
         var world = node.WorldTransform;
-        var half = (Vector2.Abs(new Vector2(world.M11, world.M12)) * node.Size.X + Vector2.Abs(new Vector2(world.M21, world.M22)) * node.Size.Y) / 2;
+        var (across, up) = (new Vector2(world.M11, world.M12), new Vector2(world.M21, world.M22));
+        var half = (Vector2.Abs(across) * node.Size.X + Vector2.Abs(up) * node.Size.Y) / 2;
         return (world.Translation - half, world.Translation + half);
     }
 

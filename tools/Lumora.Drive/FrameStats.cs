@@ -28,7 +28,8 @@ public sealed class FrameStats
         var sorted = milliseconds.Take((int)Math.Min(frames, Kept)).Order().ToArray();
         double Percentile(double share) => sorted.Length == 0 ? 0 : Math.Round(sorted[(int)Math.Ceiling(share * sorted.Length) - 1], 2);
 
-        var summary = new Summary(frames, Percentile(0.5), Percentile(0.99), Percentile(1), bytes / Math.Max(1, frames), Math.Round(Environment.WorkingSet / 1048576.0, 1));
+        var workingSetMb = Math.Round(Environment.WorkingSet / (1024.0 * 1024), 1);
+        var summary = new Summary(frames, Percentile(0.5), Percentile(0.99), Percentile(1), bytes / Math.Max(1, frames), workingSetMb);
         frames = bytes = 0;
         return summary;
     }

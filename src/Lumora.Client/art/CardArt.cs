@@ -8,18 +8,15 @@ public static class CardArt
     private static readonly string[] SuitPaths =
     [
         "M0,46 C-14,26 -48,8 -48,-20 C-48,-50 -8,-54 0,-24 C8,-54 48,-50 48,-20 C48,8 14,26 0,46 Z",
-        "M0,-48 C14,-28 46,-12 46,12 C46,36 16,40 5,22 C6,34 10,42 18,48 L-18,48 C-10,42 -6,34 -5,22 C-16,40 -46,36 -46,12 C-46,-12 -14,-28 0,-48 Z",
+        "M0,-48 C14,-28 46,-12 46,12 C46,36 16,40 5,22 C6,34 10,42 18,48 L-18,48"
+            + " C-10,42 -6,34 -5,22 C-16,40 -46,36 -46,12 C-46,-12 -14,-28 0,-48 Z",
         "M0,-50 Q16,-22 39,0 Q16,22 0,50 Q-16,22 -39,0 Q-16,-22 0,-50 Z",
         "M-15,-9 A23,23 0 1 1 15,-9 A23,23 0 1 1 5,22 C6,34 10,42 18,48 L-18,48 C-10,42 -6,34 -5,22 A23,23 0 1 1 -15,-9 Z",
     ];
 
-    private static readonly Sprite[] Pips = [.. Enum.GetValues<Suit>().Select(suit => new Sprite(100, 100, s => PaintPip(s, suit, 0, 0, 100)))];
     private static readonly ConcurrentDictionary<(string, Suit), Sprite> Cards = new();
 
     public static SKColor ColorOf(Suit suit) => suit is Suit.Hearts or Suit.Diamonds ? Palette.Red : Palette.Ink;
-
-    /// <summary>The suit's sign alone, for a light ground.</summary>
-    public static Sprite Pip(Suit suit) => Pips[(int)suit];
 
     /// <summary>A card with a large rank and suit, which still reads at the size of a table row.</summary>
     public static Sprite Card(string rank, Suit suit) => Cards.GetOrAdd((rank, suit), _ => new Sprite(100, 136, s =>

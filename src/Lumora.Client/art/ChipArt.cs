@@ -9,7 +9,8 @@ public static class ChipArt
     /// <summary>Entry m − 1 shows the multiplier m; the first entry is the badge of a draw without one.</summary>
     public static readonly IReadOnlyList<Sprite> Badges =
     [
-        Badge("N", Palette.ButtonTop), Badge("2X", Palette.Red), Badge("3X", Palette.Blue), Badge("4X", Palette.Green), Badge("5X", Palette.Purple),
+        Badge("N", Palette.ButtonTop), Badge("2X", Palette.Red), Badge("3X", Palette.Blue),
+        Badge("4X", Palette.Green), Badge("5X", Palette.Purple),
     ];
 
     public static readonly Sprite Coin = new(56, 56, s =>
@@ -28,6 +29,8 @@ public static class ChipArt
 
     /// <summary>The same chip with an empty middle, for an amount to be written on.</summary>
     public static Sprite Blank(int amount) => Blanks[IndexFor(amount)];
+
+    public static SKColor ColorOf(int amount) => Colors[IndexFor(amount)];
 
     private static int IndexFor(int amount) => Math.Max(0, Values.Count(value => value <= amount) - 1);
 

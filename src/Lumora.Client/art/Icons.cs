@@ -19,7 +19,9 @@ public static class Icons
     /// <summary>Three quarters of a ring, to be turned while something is awaited.</summary>
     public static readonly Sprite Busy = Line("M0,-15 a15,15 0 1 1 -15,15", Palette.GoldWarm, 4);
 
-    public static readonly Sprite Sparkle = new(40, 40, s => s.Star(4, 19, 3.6f).Shadow(Palette.GoldWarm, 3).Fill(SKColors.White)) { Bleed = 6 };
+    public static readonly Sprite Sparkle =
+        new(40, 40, s => s.Star(4, 19, 3.6f).Shadow(Palette.GoldWarm, 3).Fill(SKColors.White)) { Bleed = 6 };
 
-    public static Sprite Line(string svg, SKColor? color = null, float width = 3) => new(40, 40, s => s.Path(svg).Stroke(color ?? Palette.Ivory, width));
+    public static Sprite Line(string svg, SKColor? color = null, float width = 3) =>
+        new(40, 40, s => s.Path(svg).Stroke(color ?? Palette.Ivory, width));
 }

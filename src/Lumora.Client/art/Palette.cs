@@ -30,7 +30,8 @@ public static class Palette
     public static readonly SKColor Warning = Hex(0xFFB4A8);
 
     /// <summary>Polished metal, for rims.</summary>
-    public static readonly Brush Gold = Brush.Linear(new(0.35f, 0), new(0.65f, 1), [GoldLight, GoldMid, GoldDark, GoldWarm], [0, 0.35f, 0.7f, 1]);
+    public static readonly Brush Gold =
+        Brush.Linear(new(0.35f, 0), new(0.65f, 1), [GoldLight, GoldMid, GoldDark, GoldWarm], [0, 0.35f, 0.7f, 1]);
 
     /// <summary>Even gold, for titles and for faces that carry ink.</summary>
     public static readonly Brush GoldFace = Brush.Vertical(GoldLight, GoldWarm, Hex(0xCF9B35));

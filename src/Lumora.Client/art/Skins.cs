@@ -19,12 +19,15 @@ public static class Skins
         .Fill(Brush.Vertical(Palette.Hex(0x07060C), Palette.Hex(0x120E1C)))
         .Stroke(Brush.Vertical(Palette.White(0.2f), Palette.White(0.06f)), 1.5f));
 
-    public static readonly Sprite FocusedWell = new(s => s.Rect(s.Inset(1.5f), ButtonCorner).Fill(Palette.Hex(0x0B0912)).Stroke(Palette.GoldWarm, 2.5f));
+    public static readonly Sprite FocusedWell =
+        new(s => s.Rect(s.Inset(1.5f), ButtonCorner).Fill(Palette.Hex(0x0B0912)).Stroke(Palette.GoldWarm, 2.5f));
 
     public static readonly Sprite Button = new(s => ButtonShape(s).Fill(Palette.Button).Stroke(Palette.Gold, 2)) { Bleed = 10 };
     public static readonly Sprite LitButton = new(s => ButtonShape(s).Fill(LitFace).Stroke(Palette.Gold, 4)) { Bleed = 10 };
-    public static readonly Sprite GoldButton = new(s => ButtonShape(s).Fill(Palette.GoldFace).Stroke(Palette.White(0.35f), 1.5f)) { Bleed = 10 };
-    public static readonly Sprite OffButton = new(s => s.Rect(s.Inset(1), ButtonCorner).Fill(Palette.Off).Stroke(Palette.White(0.1f), 1.5f));
+    public static readonly Sprite GoldButton =
+        new(s => ButtonShape(s).Fill(Palette.GoldFace).Stroke(Palette.White(0.35f), 1.5f)) { Bleed = 10 };
+    public static readonly Sprite OffButton =
+        new(s => s.Rect(s.Inset(1), ButtonCorner).Fill(Palette.Off).Stroke(Palette.White(0.1f), 1.5f));
 
     /// <summary>The plain face of the small controls that stand in rows: tabs, group buttons, strip slots.</summary>
     public static readonly Sprite Key = KeyOf(Palette.ButtonTop, Palette.ButtonBottom);
@@ -33,13 +36,16 @@ public static class Skins
     public static readonly Sprite LitKey = new(s => PaintKey(s, LitFace));
 
     /// <summary>A golden light around a rounded box, to lay over or under it.</summary>
-    public static readonly Sprite Halo = new(s => s.Rect(s.Box, ButtonCorner).Glow(Palette.GoldWarm.Faded(0.85f), 7, 7).Stroke(Palette.GoldLight, 3)) { Bleed = 24 };
+    public static readonly Sprite Halo =
+        new(s => s.Rect(s.Box, ButtonCorner).Glow(Palette.GoldWarm.Faded(0.85f), 7, 7).Stroke(Palette.GoldLight, 3)) { Bleed = 24 };
 
     /// <summary>A round golden light that fades to nothing at its edge.</summary>
     public static readonly Sprite Glow = new(100, 100, s => s.Circle(50)
-        .Fill(Brush.Radial(new(0.5f, 0.5f), 0.5f, [Palette.GoldLight, Palette.GoldWarm.Faded(0.8f), Palette.GoldMid.Faded(0)], [0, 0.62f, 1])));
+        .Fill(Brush.Radial(
+            new(0.5f, 0.5f), 0.5f, [Palette.GoldLight, Palette.GoldWarm.Faded(0.8f), Palette.GoldMid.Faded(0)], [0, 0.62f, 1])));
 
-    public static readonly Sprite Track = new(s => s.Rect(s.Box, s.Box.Height / 2).Fill(Palette.Black(0.6f)).Stroke(Palette.GoldDark, 2)) { Bleed = 2 };
+    public static readonly Sprite Track =
+        new(s => s.Rect(s.Box, s.Box.Height / 2).Fill(Palette.Black(0.6f)).Stroke(Palette.GoldDark, 2)) { Bleed = 2 };
     public static readonly Sprite Bar = new(s => s.Rect(s.Inset(3), s.Box.Height / 2).Fill(Palette.GoldFace));
 
     /// <summary>The strip along the top of a screen.</summary>
@@ -48,7 +54,8 @@ public static class Skins
     public static readonly Sprite BottomBar = new(s => PaintBar(s, s.Box.Top + 1)) { IsOpaque = true };
 
     /// <summary>A thin golden line that fades at both ends.</summary>
-    public static readonly Sprite Rule = new(s => s.Rect(s.Box).Fill(Brush.Horizontal(Palette.GoldMid.Faded(0), Palette.GoldWarm, Palette.GoldMid.Faded(0))));
+    public static readonly Sprite Rule =
+        new(s => s.Rect(s.Box).Fill(Brush.Horizontal(Palette.GoldMid.Faded(0), Palette.GoldWarm, Palette.GoldMid.Faded(0))));
 
     public static Sprite ButtonOf(Brush face, float rim) => new(s => ButtonShape(s).Fill(face).Stroke(Palette.Gold, rim)) { Bleed = 10 };
 

@@ -25,13 +25,15 @@ public static class WheelArt
         .Fill(Brush.Vertical(Palette.GoldWarm.Faded(0), Palette.GoldWarm.Faded(0.75f)))));
 
     /// <summary>A ring of equal segments, numbered clockwise from the top. A mark is drawn upright around the origin.</summary>
-    public static Sprite Ring(float inner, float outer, int count, Func<int, SKColor> color, Action<Sketch, int> mark) => new(2 * outer, 2 * outer, s =>
+    public static Sprite Ring(
+        float inner, float outer, int count, Func<int, SKColor> color, Action<Sketch, int> mark) => new(2 * outer, 2 * outer, s =>
     {
         var sweep = 360f / count;
         s.Around(count, i => s.Sector(inner, outer, -sweep / 2, sweep + 0.3f).Fill(color(i)));
         var edge = inner / outer;
         SKColor[] shading = [Palette.Black(0), Palette.Black(0.3f), Palette.Black(0), Palette.Black(0), Palette.Black(0.28f)];
-        s.Circle(outer).Fill(Brush.Radial(new(0.5f, 0.5f), 0.5f, shading, [edge - 0.01f, edge, float.Lerp(edge, 1, 0.3f), float.Lerp(edge, 1, 0.75f), 1]));
+        float[] stops = [edge - 0.01f, edge, float.Lerp(edge, 1, 0.3f), float.Lerp(edge, 1, 0.75f), 1];
+        s.Circle(outer).Fill(Brush.Radial(new(0.5f, 0.5f), 0.5f, shading, stops));
         s.Around(count, i =>
         {
             s.Line(Sketch.Polar(inner, sweep / 2), Sketch.Polar(outer - 1, sweep / 2)).Stroke(Palette.GoldMid, 2);
@@ -65,7 +67,8 @@ public static class WheelArt
 
     /// <summary>The lit window over the winning segments. Its node's centre belongs half way between the two radii.</summary>
     public static Sprite Window(float inner, float outer, float sweep) =>
-        new(2 * Sketch.Polar(outer, sweep / 2).X, outer - inner, s => s.At(0, (inner + outer) / 2, () => s.Sector(inner, outer, -sweep / 2, sweep)
+        new(2 * Sketch.Polar(outer, sweep / 2).X, outer - inner, s => s.At(0, (inner + outer) / 2, () => s
+            .Sector(inner, outer, -sweep / 2, sweep)
             .Fill(Palette.GoldLight.Faded(0.16f)).Glow(Palette.GoldWarm.Faded(0.9f), 6, 8).Stroke(Palette.GoldLight, 4)))
         { Bleed = 24 + inner * (1 - MathF.Cos(float.DegreesToRadians(sweep / 2))) };
 

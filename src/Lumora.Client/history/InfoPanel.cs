@@ -3,6 +3,9 @@ namespace Lumora.Client.Reports;
 /// <summary>A game's information panel: its rules, the player's draws, past results, the player's report and the prizes.</summary>
 public class InfoPanel : PanelFrame, IInfoPanel
 {
+    private static readonly GameGuide.Topic PastRounds = new(
+        "Past rounds", "HISTORY lists the rounds you played today: click one, then BET DETAILS. RESULTS and REPORT also show other days.");
+
     private readonly GameListing listing;
     private readonly TabButton rulesBtn;
     private readonly TabButton historyBtn;
@@ -30,7 +33,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         payoutBtn = AddTab(nameof(payoutBtn), "PAY CHECK", OnPayCheckPressed);
         closeBtn.Clicked = OnCloseInfoDialog;
 
-        rulesTab = AddPage(nameof(rulesTab), new RulesPage(guide));
+        rulesTab = AddPage(nameof(rulesTab), new RulesPage(guide with { Rules = [.. guide.Rules, PastRounds] }));
         historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed));
         resultTab = AddPage(nameof(resultTab), new ResultsPage(listing, ChangeResultPage, viewResultPressed));
         reportTab = AddPage(nameof(reportTab), new Report(reportBtn));
@@ -174,7 +177,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
             var lucky = ResultHistory.MultiplierLabel(MultiplierOf(entry["bonusSpinVal"]));
             resulthistory.Add(new ResultHistory(entry["spinTime"].Text, entry["luckyNo"].Text, lucky));
         }
-        resultTab.PopulateResultHistory(resulthistory, Paging);
+        resultTab.PrepareResultHistory(resulthistory, Paging);
     });
 
     private static void PlayChips() => AudioManager.Instance.PlayMusic(Music.CHIPS);
@@ -190,7 +193,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
             Paging.Announce(answer["totalCount"].Integer);
             foreach (var draw in draws)
                 Draws.Add(listing.Draws.Read(draw));
-            historyTab.PopulateGameHistory(Draws, Paging);
+            historyTab.PrepareGameHistory(Draws, Paging);
         });
     }
 }

@@ -25,7 +25,9 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
         {
             var opened = Storage.Create(new StorageCreationPropertiesBuilder("credentials", DesktopDevice.UserFolder)
                 .WithMacKeyChain(App.Identifier, Account)
-                .WithLinuxKeyring(App.Identifier, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lumora", new("app", App.Identifier), new("entry", Account))
+                .WithLinuxKeyring(
+                    App.Identifier, MsalCacheHelper.LinuxKeyRingDefaultCollection, "Lumora",
+                    new("app", App.Identifier), new("entry", Account))
                 .Build());
             opened.VerifyPersistence();
             storage = opened;

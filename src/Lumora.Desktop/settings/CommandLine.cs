@@ -23,10 +23,19 @@ public static class CommandLine
             new("--zone") { Description = $"The zone to sign in to. Default: {ClientSettings.DefaultZone}." },
             new("--api") { Description = "Scheme and host of the web API. Needed with --host." },
             new("--news") { Description = $"The address of the news line. Default: {WebRoutes.NewsPath} under the web API's address." },
-            new("--update") { Description = $"The address of the update package. Default: {WebRoutes.UpdatePath} under the web API's address." },
-            new("--round") { Description = $"Seconds of a round's countdown in the practice parlour. Default: {PracticeParlour.DefaultRoundSeconds}." },
+            new("--update")
+            {
+                Description = $"The address of the update package. Default: {WebRoutes.UpdatePath} under the web API's address.",
+            },
+            new("--round")
+            {
+                Description = $"Seconds of a round's countdown in the practice parlour. Default: {PracticeParlour.DefaultRoundSeconds}.",
+            },
         ];
-        var file = new Option<string>("--settings") { Description = $"The settings file. Default: {LaunchOptions.DefaultFile} beside the program." };
+        var file = new Option<string>("--settings")
+        {
+            Description = $"The settings file. Default: {LaunchOptions.DefaultFile} beside the program.",
+        };
         var verbose = new Option<bool>("--verbose") { Description = "Write the debug log to standard error." };
         var parlour = new Option<bool>("--parlour") { Description = "Run the practice parlour alone, on --port and the port of --api." };
         var root = new RootCommand(About);
@@ -35,8 +44,10 @@ public static class CommandLine
 
         root.SetAction(parsed =>
         {
-            var given = settings.Select(option => KeyValuePair.Create(option.Name[2..], parsed.GetValue(option))).Where(pair => pair.Value != null);
-            return start(LaunchOptions.Load(parsed.GetValue(file), given) with { Verbose = parsed.GetValue(verbose), ParlourOnly = parsed.GetValue(parlour) });
+            var given = settings.Select(option => KeyValuePair.Create(option.Name[2..], parsed.GetValue(option)))
+                .Where(pair => pair.Value != null);
+            var options = LaunchOptions.Load(parsed.GetValue(file), given);
+            return start(options with { Verbose = parsed.GetValue(verbose), ParlourOnly = parsed.GetValue(parlour) });
         });
         var result = root.Parse(args);
         return result.Errors is [var first, ..]

@@ -17,7 +17,8 @@ public sealed record LaunchOptions(string? Host, int Port, string Zone, string? 
     /// <exception cref="StartUpException">The file cannot be read or a value is bad.</exception>
     public static LaunchOptions Load(string? file, IEnumerable<KeyValuePair<string, string?>> commandLine)
     {
-        var values = Read(file == null ? Path.Combine(AppContext.BaseDirectory, DefaultFile) : Path.GetFullPath(file), optional: file == null, commandLine);
+        var path = file == null ? Path.Combine(AppContext.BaseDirectory, DefaultFile) : Path.GetFullPath(file);
+        var values = Read(path, optional: file == null, commandLine);
         var host = Text(values, "host");
         if (host != null && Uri.CheckHostName(host) == UriHostNameType.Unknown)
             throw new StartUpException($"host must be a host name or an address, not '{host}'.");
@@ -26,7 +27,8 @@ public sealed record LaunchOptions(string? Host, int Port, string Zone, string? 
             throw new StartUpException("api must be set when host is: the version check and the reports come from the web API.");
         return new LaunchOptions(
             host, Number(values, "port", 1, 65535) ?? ClientSettings.DefaultPort, Text(values, "zone") ?? ClientSettings.DefaultZone,
-            api, Address(values, "news"), Address(values, "update"), Number(values, "round", 5, 600) ?? PracticeParlour.DefaultRoundSeconds);
+            api, Address(values, "news"), Address(values, "update"),
+            Number(values, "round", 5, 600) ?? PracticeParlour.DefaultRoundSeconds);
     }
 
     /// <summary>The client's settings for this server. Addresses that were not set lie under its web API.</summary>
@@ -40,11 +42,13 @@ public sealed record LaunchOptions(string? Host, int Port, string Zone, string? 
     {
         try
         {
-            return new ConfigurationBuilder().AddJsonFile(path, optional).AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(commandLine).Build();
+            return new ConfigurationBuilder()
+                .AddJsonFile(path, optional).AddEnvironmentVariables(EnvironmentPrefix).AddInMemoryCollection(commandLine).Build();
         }
         catch (Exception failure) when (failure is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new StartUpException($"the settings file '{path}' {(File.Exists(path) ? "is not a readable JSON object" : "does not exist")}.");
+            var trouble = File.Exists(path) ? "is not a readable JSON object" : "does not exist";
+            throw new StartUpException($"the settings file '{path}' {trouble}.");
         }
     }
 

@@ -9,12 +9,14 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     public GRContext? Gpu => null;
 
-    public SKSurface Create(Viewport size) => SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    public SKSurface Create(Viewport size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
     public void Show(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
-        var source = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(source, null, SDL_GetWindowSurface(window), null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);

@@ -54,7 +54,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         if (window != null)
             SDL_DestroyWindow(window);
         window = SDL_CreateWindow(Title, width, height, flags);
-        return window != null ? new GameWindow(window, new CpuSurface(window)) : throw new StartUpException("no window could be opened: " + SDL_GetError());
+        return window != null
+            ? new GameWindow(window, new CpuSurface(window))
+            : throw new StartUpException("no window could be opened: " + SDL_GetError());
     }
 
     /// <returns>False once the user has closed the window.</returns>
@@ -100,11 +102,15 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     private static Viewport FitDesktop()
     {
         SDL_Rect desktop;
-        var density = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? new Viewport(desktop.w, desktop.h).Density * DesktopShare : 2 / 3f;
+        var density = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? new Viewport(desktop.w, desktop.h).Density * DesktopShare
+            : 2 / 3f;
         return new Viewport((int)(Director.CanvasWidth * density), (int)(Director.CanvasHeight * density));
     }
 
-    private static Key? Translate(SDL_KeyboardEvent key) => (key.key, (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0) switch
+    private static bool HasShortcutModifier(SDL_KeyboardEvent key) => (key.mod & (SDL_Keymod.SDL_KMOD_CTRL | SDL_Keymod.SDL_KMOD_GUI)) != 0;
+
+    private static Key? Translate(SDL_KeyboardEvent key) => (key.key, HasShortcutModifier(key)) switch
     {
         (SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_RETURN2 or SDL_Keycode.SDLK_KP_ENTER, _) when !key.repeat => Key.Enter,
         (SDL_Keycode.SDLK_ESCAPE or SDL_Keycode.SDLK_AC_BACK, _) when !key.repeat => Key.Escape,

@@ -5,7 +5,8 @@ using static SDL.SDL3;
 namespace Lumora.Desktop;
 
 /// <summary>Skia drawing straight into the window through OpenGL.</summary>
-internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu) : IWindowSurface
+internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu)
+    : IWindowSurface
 {
     public const int StencilBits = 8;
 

@@ -12,9 +12,11 @@ public sealed class AndarBaharGame() : ParlourGame("AB1")
     public override int Pays(Stake stake, string result) =>
         stake.Seat == result ? Prizes[1] : stake.Seat == $"A{result[0]}" || stake.Seat == $"B{result[1]}" ? Prizes[0] : 0;
 
-    public override string WinKey(Stake stake) => stake.Seat[0] switch { 'A' => "andhar_bet_won", 'B' => "bahar_bet_won", _ => "double_bet_won" };
+    public override string WinKey(Stake stake) =>
+        stake.Seat[0] switch { 'A' => "andhar_bet_won", 'B' => "bahar_bet_won", _ => "double_bet_won" };
 
-    protected override bool IsKnown(Stake stake) => stake is { Group: null, Seats: [['A' or 'B' or (>= '0' and <= '9'), >= '0' and <= '9']] };
+    protected override bool IsKnown(Stake stake) =>
+        stake is { Group: null, Seats: [['A' or 'B' or (>= '0' and <= '9'), >= '0' and <= '9']] };
 
     protected override int LimitOf(Stake stake) => DoubleLimit;
 }

@@ -8,7 +8,8 @@ public sealed class CardGame(string room, int firsts, int seconds, int prize, in
     public static readonly CardGame FiftyTwo = new("QR1", 4, 13, 45, showSeconds: 15);
 
     public override int ShowSeconds => showSeconds;
-    public override IReadOnlyList<string> Results { get; } = [.. Enumerable.Range(0, firsts * seconds).Select(n => $"{n / seconds}{n % seconds}")];
+    public override IReadOnlyList<string> Results { get; } =
+        [.. Enumerable.Range(0, firsts * seconds).Select(n => $"{n / seconds}{n % seconds}")];
     public override IReadOnlyList<int> Prizes { get; } = [prize];
 
     protected override bool IsKnown(Stake stake) => stake is { Group: not null, Seats.Count: 1 } && Results.Contains(stake.Seat);

@@ -9,7 +9,8 @@ public abstract class DigitGame(string room, int digits) : ParlourGame(room)
     public override IReadOnlyList<string> Results { get; } = Numbers((int)Math.Pow(10, digits), new string('0', digits));
     public override IReadOnlyList<int> Prizes { get; } = new[] { 9, 90, 900 }[..digits];
 
-    public override int Pays(Stake stake, string result) => result.EndsWith(stake.Seat, StringComparison.Ordinal) ? Prizes[stake.Seat.Length - 1] : 0;
+    public override int Pays(Stake stake, string result) =>
+        result.EndsWith(stake.Seat, StringComparison.Ordinal) ? Prizes[stake.Seat.Length - 1] : 0;
 
     public override string WinKey(Stake stake) => WinKeys[stake.Seat.Length - 1];
 

@@ -56,5 +56,7 @@ public abstract class ParlourGame(string room)
     protected virtual int LimitOf(Stake stake) => SingleLimit;
 
     private static Stake ReadStake(ServerObject bet) =>
-        new(bet.GetText("group_id"), [.. (bet.GetArray("seats") ?? new([bet])).Select(seat => seat.GetText("seat") ?? "")], bet.GetInt("bet"));
+        new(bet.GetText("group_id"),
+            [.. (bet.GetArray("seats") ?? new([bet])).Select(seat => seat.GetText("seat") ?? "")],
+            bet.GetInt("bet"));
 }

@@ -98,9 +98,8 @@ public sealed class InputRouter(Node root)
 
     private static Node? HitTest(Node node, Vector2 point)
     {
-        if (!node.IsShown || (node.Children.Count == 0 && !node.TakesPointer) || !Matrix3x2.Invert(node.LocalTransform, out var inverse))
+        if (!node.IsShown || (node.Children.Count == 0 && !node.TakesPointer) || ToLocal(node, point) is not { } local)
             return null;
-        var local = Vector2.Transform(point, inverse);
         if (node.ClipsChildren && !node.Contains(local))
             return null;
         for (var i = node.Children.Count - 1; i >= 0; i--)
@@ -110,6 +109,12 @@ public sealed class InputRouter(Node root)
         }
         return node.TakesPointer && node.Contains(local) ? node : null;
     }
+
+    /// <summary>A node that is scaled to nothing, as one about to grow in is, can still be hit at its very centre.</summary>
+    private static Vector2? ToLocal(Node node, Vector2 point) =>
+        point == node.Position ? Vector2.Zero
+        : Matrix3x2.Invert(node.LocalTransform, out var inverse) ? Vector2.Transform(point, inverse)
+        : null;
 
     private static Node? KeyTarget(Node node)
     {

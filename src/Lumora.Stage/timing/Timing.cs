@@ -16,9 +16,11 @@ public static class Timing
         return routine;
     }
 
-    public static DelayedCall After(this Node node, double seconds, Action call) => Scheduler.Add(new DelayedCall(node, seconds, null, call));
+    public static DelayedCall After(this Node node, double seconds, Action call) =>
+        Scheduler.Add(new DelayedCall(node, seconds, null, call));
 
-    public static DelayedCall Every(this Node node, double seconds, Action call) => Scheduler.Add(new DelayedCall(node, seconds, seconds, call));
+    public static DelayedCall Every(this Node node, double seconds, Action call) =>
+        Scheduler.Add(new DelayedCall(node, seconds, seconds, call));
 
     /// <summary>Calls <paramref name="apply"/> every frame with a fraction that runs from 0 to 1.</summary>
     public static Tween Tween(this Node node, double seconds, Action<float> apply) => Scheduler.Add(new Tween(node, seconds, () => apply));

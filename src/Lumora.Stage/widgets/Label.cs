@@ -1,6 +1,6 @@
 namespace Lumora.Stage;
 
-/// <summary>A plain text, centred vertically. With a <see cref="Node.Size"/> it is fitted into that box; a side of 0 is unlimited.</summary>
+/// <summary>A plain text, centred vertically. It is fitted into its <see cref="Node.Size"/>; a side of 0 is unlimited.</summary>
 public class Label(TextStyle style, string text = "") : Node
 {
     private TextLayout? layout;

@@ -47,7 +47,8 @@ public class ParticleBurst(IReadOnlyList<Sprite> sprites, Vector2 particleSize, 
                 continue;
             var position = particle.Velocity * t - new Vector2(0, Gravity * t * t / 2);
             var scale = new Vector2(Math.Max(0.15f, Math.Abs(MathF.Cos(particle.Tumble * t))), 1) * particle.Scale;
-            renderer.DrawSprite(sprites[i % sprites.Count], particleSize, position, particle.Spin * t, scale, Math.Min(1, (Lifetime - t) / FadeSeconds));
+            var alpha = Math.Min(1, (Lifetime - t) / FadeSeconds);
+            renderer.DrawSprite(sprites[i % sprites.Count], particleSize, position, particle.Spin * t, scale, alpha);
         }
     }
 

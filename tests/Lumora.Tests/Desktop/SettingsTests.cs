@@ -21,7 +21,9 @@ public sealed class SettingsTests : IDisposable
         const string Json = """{"host":"parlour.example","port":1,"zone":"FromFile","api":"https://api.example/"}""";
         var options = Parse(Json, "--port", "2");
         Assert.Equal(
-            new ClientSettings("parlour.example", 2, "FromEnvironment", "https://api.example", "https://api.example/news", "https://api.example/Lumora.apk"),
+            new ClientSettings(
+                "parlour.example", 2, "FromEnvironment",
+                "https://api.example", "https://api.example/news", "https://api.example/Lumora.apk"),
             options.ToSettings(options.Host!, options.Port, options.Api!));
         Assert.Equal("FromCommandLine", Parse(Json, "--zone", "FromCommandLine").Zone);
     }

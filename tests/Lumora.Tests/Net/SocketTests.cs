@@ -16,7 +16,9 @@ public class SocketTests
         var ear = new Ear();
         var link = new TcpConnector().Connect(server.Host, server.GamePort, ear);
         link.Send(new Frame(FrameType.Login) { User = "añö", Password = "pw" }.ToLine());
-        Assert.Equal(["opened", "login_ok", "variables", "room_join"], [ear.Next(), .. Enumerable.Range(0, 3).Select(_ => Frame.Parse(ear.Next()).Type)]);
+        Assert.Equal(
+            ["opened", "login_ok", "variables", "room_join"],
+            [ear.Next(), .. Enumerable.Range(0, 3).Select(_ => Frame.Parse(ear.Next()).Type)]);
         link.Close();
     }
 

@@ -51,7 +51,8 @@ public sealed class InputTests : IDisposable, IClipboard
     public void AFieldEditsAtItsCaretAndAMaskedOneKeepsItsSecret(bool masked, string shown, string clipboard)
     {
         (Input.Clipboard, Text) = (this, "lo\n");
-        var field = director.Root.Add(new Form()).Add(new InputField(Skins.Well, Skins.Well, Styles.Body(28), new(400, 70)) { IsMasked = masked });
+        var field = director.Root.Add(new Form())
+            .Add(new InputField(Skins.Well, Skins.Well, Styles.Body(28), new(400, 70)) { IsMasked = masked });
         Click(Vector2.Zero, PointerButton.Left);
         Input.Type("he😀😀");
         Input.PressKey(Key.Backspace);

@@ -7,7 +7,8 @@ public static class Messages
         Reset(seconds, round).PutInt("balance", balance).PutArray("result", Results(results ?? []))
             .PutInt("single_bet_limit", limit).PutInt("double_bet_limit", limit).PutInt("triple_bet_limit", limit);
 
-    public static ServerObject Reset(int seconds = 60, int round = 1235) => new ServerObject().PutInt("spin_no", round).PutInt("sec", seconds);
+    public static ServerObject Reset(int seconds = 60, int round = 1235) =>
+        new ServerObject().PutInt("spin_no", round).PutInt("sec", seconds);
 
     /// <param name="win">Reported as a single win; with 0 the message names no win and no balance.</param>
     public static ServerObject Lucky(string result, int win = 0, int balance = 0, int multiplier = 1)

@@ -91,7 +91,8 @@ public sealed class GSConnect : Node, IGameServerEvents
     public void SendLogoutRequest() => client?.Logout();
 
     public void JoinRoom(string roomName) => SendExtensionRequest(
-        "join_room", new ServerObject().PutText("room_name", roomName).PutText("game_version", App.Version).PutText("game_type", DeviceType));
+        "join_room",
+        new ServerObject().PutText("room_name", roomName).PutText("game_version", App.Version).PutText("game_type", DeviceType));
 
     public void SendExtensionRequest(string cmd, ServerObject requestData)
     {

@@ -117,7 +117,8 @@ public sealed class GameController(Platform platform)
 
     private static string[] Numbers(int count, string format) => [.. Enumerable.Range(0, count).Select(n => n.ToString(format))];
 
-    private static string[] Pairs(int firsts, int seconds) => [.. Enumerable.Range(0, firsts * seconds).Select(n => $"{n / seconds}{n % seconds}")];
+    private static string[] Pairs(int firsts, int seconds) =>
+        [.. Enumerable.Range(0, firsts * seconds).Select(n => $"{n / seconds}{n % seconds}")];
 
     private static SpinHistory[] ReadResults(ServerObject dt, string key) =>
     [

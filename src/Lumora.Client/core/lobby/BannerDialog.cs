@@ -5,6 +5,7 @@ public sealed class BannerDialog : Node
 {
     private const string MorvaneRoom = "MV1";
     private const string RavellRoom = "HR1";
+    private const string Welcome = "Welcome to Lumora. Pick a game, place your chips before the clock runs out, and watch the draw.";
 
     private readonly Node banner;
     private readonly Button bannerMVBtn;
@@ -20,13 +21,14 @@ public sealed class BannerDialog : Node
             Size = new(1856, 70),
             Children =
             [
-                new Label(Styles.Body(26), "Welcome to Lumora. Pick a game, place your chips before the clock runs out, and watch the draw."),
+                new Label(Styles.Body(26), Welcome),
                 new IconButton(Icons.Close, 52) { Name = "closeBanner", X = 890, Clicked = OnCloseDialog },
             ],
         });
     }
 
-    public void Offer(IReadOnlyList<string> rooms) => (bannerMVBtn.Enabled, bannerRavellBtn.Enabled) = (rooms.Contains(MorvaneRoom), rooms.Contains(RavellRoom));
+    public void Offer(IReadOnlyList<string> rooms) =>
+        (bannerMVBtn.Enabled, bannerRavellBtn.Enabled) = (rooms.Contains(MorvaneRoom), rooms.Contains(RavellRoom));
 
     public void OnCloseDialog()
     {

@@ -15,7 +15,12 @@ public sealed class FeaturedTile : ImageHover
         emblem = Add(new Image { Y = 84, Size = new(380, 380) });
         title = Add(new Label(Styles.Title(58)) { Y = -160, Size = new(390, 0) });
         kind = Add(new Label(Styles.Body(24)) { Y = -218, Size = new(390, 0) });
-        Add(new Image(Skins.GoldButton) { Y = -304, Size = new(340, 72), Children = [new Label(Styles.Control(28, Palette.Ink), "PLAY NOW")] });
+        Add(new Image(Skins.GoldButton)
+        {
+            Y = -304,
+            Size = new(340, 72),
+            Children = [new Label(Styles.Control(28, Palette.Ink), "PLAY NOW")],
+        });
     }
 
     public void Feature(GameEntry? game)

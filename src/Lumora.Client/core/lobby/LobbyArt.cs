@@ -19,11 +19,12 @@ public static class LobbyArt
     public static readonly Sprite Spin = Emblem(s => PaintWheel(s, "7", WheelArt.Ring(110, 330, 10,
         i => SKColor.FromHsl((i * 36 + 58) % 360, 72, 42), (mark, i) => WheelArt.PaintMark(mark, i.ToString(), 110))));
 
-    public static readonly Sprite Double = Emblem(s => PaintWheel(s, "42", WheelArt.DigitRing(215, 330, Palette.Orange, 84), WheelArt.DigitRing(110, 215, Palette.Green, 68)));
+    public static readonly Sprite Double = Emblem(s =>
+        PaintWheel(s, "42", WheelArt.DigitRing(215, 330, Palette.Orange, 84), WheelArt.DigitRing(110, 215, Palette.Green, 68)));
 
     public static readonly Sprite Joker = Emblem(s =>
     {
-        PaintFan(s, 40, 0.9f, ("J", Suit.Hearts), ("Q", Suit.Spades), ("K", Suit.Diamonds));
+        PaintFan(s, 40, 0.86f, ("J", Suit.Hearts), ("Q", Suit.Spades), ("K", Suit.Diamonds));
         s.At(0, -112, () => PaintJesterCap(s));
     });
 
@@ -36,7 +37,7 @@ public static class LobbyArt
 
     public static readonly Sprite Cards52 = Emblem(s =>
     {
-        PaintFan(s, -20, 0.95f, ("7", Suit.Diamonds), ("9", Suit.Clubs), ("A", Suit.Hearts));
+        PaintFan(s, -20, 0.86f, ("7", Suit.Diamonds), ("9", Suit.Clubs), ("A", Suit.Hearts));
         s.Stamp(ChipArt.Face(50), -50, 130, 120, 120);
         s.Stamp(ChipArt.Face(100), 50, 136, 120, 120);
     });
@@ -54,12 +55,16 @@ public static class LobbyArt
 
     public static readonly Sprite Roulette = Emblem(s =>
     {
-        s.Circle(194).Shadow(Palette.Black(0.6f), 6, 4).Fill(Brush.Radial(Palette.Hex(0xE39A55), Palette.Hex(0xC0722F), Palette.Hex(0x6A3413))).Stroke(Palette.Gold, 5);
-        s.Stamp(WheelArt.Ring(96, 160, 20, i => i % 10 == 0 ? Palette.Green : i % 2 == 0 ? Palette.Red : Palette.Coal, (_, _) => { }), 0, 0, 320, 320);
+        s.Circle(194).Shadow(Palette.Black(0.6f), 6, 4)
+            .Fill(Brush.Radial(Palette.Hex(0xE39A55), Palette.Hex(0xC0722F), Palette.Hex(0x6A3413))).Stroke(Palette.Gold, 5);
+        SKColor Pocket(int i) => i % 10 == 0 ? Palette.Green : i % 2 == 0 ? Palette.Red : Palette.Coal;
+        s.Stamp(WheelArt.Ring(96, 160, 20, Pocket, (_, _) => { }), 0, 0, 320, 320);
         s.Circle(96).Fill(Brush.Radial(new(0.35f, 0.3f), 0.8f, [Palette.Hex(0xC47F3E), Palette.Hex(0x542A10)])).Stroke(Palette.Gold, 5);
-        s.At(0, 0, () => s.Around(4, _ => s.Path("M-5,0 v-56 a12,12 0 1 1 10,0 v56 z").Shadow(Palette.Black(0.5f), 3).Fill(Palette.GoldFace)), degrees: 25);
+        const string Spoke = "M-5,0 v-56 a12,12 0 1 1 10,0 v56 z";
+        s.At(0, 0, () => s.Around(4, _ => s.Path(Spoke).Shadow(Palette.Black(0.5f), 3).Fill(Palette.GoldFace)), degrees: 25);
         s.Circle(22).Fill(Palette.Gold);
-        s.Circle(Sketch.Polar(126, 36), 14).Shadow(Palette.Black(0.7f), 2, 2).Fill(Brush.Radial(new(0.35f, 0.3f), 0.8f, [SKColors.White, Palette.Hex(0xB8B8C4)]));
+        s.Circle(Sketch.Polar(126, 36), 14).Shadow(Palette.Black(0.7f), 2, 2)
+            .Fill(Brush.Radial(new(0.35f, 0.3f), 0.8f, [SKColors.White, Palette.Hex(0xB8B8C4)]));
     });
 
     public static readonly Sprite Race = Emblem(s =>
@@ -94,7 +99,8 @@ public static class LobbyArt
             shape.Glow(Palette.GoldWarm.Faded(0.8f), 6, 8);
         else
             shape.Shadow(Palette.Black(0.55f), 6, 4);
-        shape.Fill(Brush.Radial(tall ? new(0.5f, 0.4f) : new(0.25f, 0.5f), tall ? 0.6f : 0.75f, [color, color.Darker(0.55f), color.Darker(0.78f)]))
+        SKColor[] shades = [color, color.Darker(0.55f), color.Darker(0.78f)];
+        shape.Fill(tall ? Brush.Radial(new(0.5f, 0.4f), 0.6f, shades) : Brush.Radial(new(0.25f, 0.5f), 0.75f, shades))
             .Stroke(Palette.Gold, lit ? 3 : 2);
     })
     { Bleed = 20 };

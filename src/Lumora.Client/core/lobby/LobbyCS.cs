@@ -20,7 +20,8 @@ public sealed class LobbyCS : Node
         (Name, Visible) = ("lobby", false);
         tabTitle = [Add(new Label(Styles.Title(36), "CHOOSE YOUR GAME") { Position = new(-926, 411), Align = TextAlign.Left })];
         featured = new FeaturedTile(new(440, Layout.Size.Y)) { index = FeaturedIndex, Position = new(-708, Layout.Centre.Y) };
-        gameButtons = [.. GameCatalog.All.Select((game, i) => new GameTile(game, Layout.Cell) { index = i, Clicked = () => gamePlayBtnPressed(game.Room) })];
+        gameButtons = [.. GameCatalog.All.Select((game, i) =>
+            new GameTile(game, Layout.Cell) { index = i, Clicked = () => gamePlayBtnPressed(game.Room) })];
         tabs = [Add(new Node { Children = [featured, .. gameButtons] })];
         banner = Add(new BannerDialog(gamePlayBtnPressed) { Y = -438 });
         Add(new BulletinBoard());

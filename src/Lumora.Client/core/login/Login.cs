@@ -24,13 +24,29 @@ public sealed class Login : Form
             Size = new(240, 52),
             Children = [new Label(Styles.Body(25), "Remember me") { X = -64, Align = TextAlign.Left }],
         });
-        errorLine = panel.Add(new Label(Styles.Body(24, Palette.Warning)) { Name = "loginErrorTxt", Y = -126, Size = new(FieldWidth, 64), Wraps = true });
-        loginButton = panel.Add(new TextButton("LOG IN", new(FieldWidth, 76), primary: true) { Name = nameof(loginButton), Y = -206, Clicked = Submit });
+        errorLine = panel.Add(new Label(Styles.Body(24, Palette.Warning))
+        {
+            Name = "loginErrorTxt",
+            Y = -126,
+            Size = new(FieldWidth, 64),
+            Wraps = true,
+        });
+        loginButton = panel.Add(new TextButton("LOG IN", new(FieldWidth, 76), primary: true)
+        {
+            Name = nameof(loginButton),
+            Y = -206,
+            Clicked = Submit,
+        });
         panel.Add(new TextButton("SIGN UP", new(FieldWidth, 68)) { Name = "signUpButton", Y = -298, Clicked = OnSignUp });
 
         dateLabel = Add(new Label(Styles.Caption(22)) { Name = "loginDateTxt", Position = new(166, -410), Align = TextAlign.Left });
         versionLabel = Add(new Label(Styles.Caption(22)) { Name = "gameVersion", Position = new(794, -410), Align = TextAlign.Right });
-        Add(new IconButton(Icons.Close) { Name = "exitButton", Position = new(901, 496), Clicked = () => UIManager.Instance.exitPopup.Visible = true });
+        Add(new IconButton(Icons.Close)
+        {
+            Name = "exitButton",
+            Position = new(901, 496),
+            Clicked = () => UIManager.Instance.exitPopup.Visible = true,
+        });
         Add(new BulletinBoard());
 
         TabOrder = [usernameField, passwordField, rememberMe, loginButton];

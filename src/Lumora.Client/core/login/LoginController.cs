@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Corvel;
 
-/// <summary>Listens to the connection: it opens the login form, reacts to the login's outcome, and follows the player from room to room.</summary>
+/// <summary>Listens to the connection: opens the login form, reacts to the login's outcome and follows the player between rooms.</summary>
 public sealed class LoginController(UIManager shell)
 {
     private const string NetworkError = "Network Error";

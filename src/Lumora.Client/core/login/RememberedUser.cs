@@ -12,7 +12,8 @@ public sealed class RememberedUser(string name, string password)
     public string Password => password;
 
     /// <summary>The password may hold commas, since it is read between the first and the last; the name may not.</summary>
-    public static string Format(string name, string password, bool remember) => remember && !name.Contains(',') ? $"{name},{password},1" : Nobody;
+    public static string Format(string name, string password, bool remember) =>
+        remember && !name.Contains(',') ? $"{name},{password},1" : Nobody;
 
     public static RememberedUser? Parse(string record)
     {

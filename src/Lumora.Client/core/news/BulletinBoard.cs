@@ -63,7 +63,7 @@ public sealed class BulletinBoard : Image
         using var request = App.Current.Platform.Web.Get(URLAntiCacheRandomizer(url));
         while (!request.IsDone)
             yield return Wait.Frame;
-        if (Message.Parse(request.Text) is { } news)
+        if (request.Error == null && Message.Parse(request.Text) is { } news)
             Show(news);
         else
             Log.Debug("There is no news: " + (request.Error ?? "the answer cannot be read"));

@@ -12,7 +12,13 @@ public sealed class BalanceBox : Image
     public BalanceBox(string figureName) : base(game1BalSprite)
     {
         balTxt = Add(new Label(Styles.Control(20, SKColors.Black), "BALANCE") { Name = nameof(balTxt), X = -91 });
-        Figure = Add(new Label(Styles.Figure(34, Palette.GoldLight)) { Name = figureName, X = 55, Size = new(158, 0), Align = TextAlign.Right });
+        Figure = Add(new Label(Styles.Figure(34, Palette.GoldLight))
+        {
+            Name = figureName,
+            X = 55,
+            Size = new(158, 0),
+            Align = TextAlign.Right,
+        });
     }
 
     public Label balTxt { get; }

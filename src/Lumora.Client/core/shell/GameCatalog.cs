@@ -19,22 +19,26 @@ public static class GameCatalog
         {
             Create = () => new Lumora.Client.Games.DoubleNumber.GameSLPrint(),
         },
-        new(GameType.GameVK, "VK1", "JOKER WHEEL", "Card wheel of twelve faces", Palette.Hex(0xB81A34), LobbyArt.Joker, Clips.wheelSpinClipVK)
+        new(GameType.GameVK, "VK1", "JOKER WHEEL", "Card wheel of twelve faces", Palette.Hex(0xB81A34),
+            LobbyArt.Joker, Clips.wheelSpinClipVK)
         {
             Create = () => new Lumora.Client.Games.Joker.GameJoker(),
             LoaderCaption = ConnectingCaption,
         },
-        new(GameType.GameVK16C, "NQ1", "16 CARDS", "Card wheel of aces and faces", Palette.Hex(0x1E55C4), LobbyArt.Cards16, Clips.wheelSpinClipVK)
+        new(GameType.GameVK16C, "NQ1", "16 CARDS", "Card wheel of aces and faces", Palette.Hex(0x1E55C4),
+            LobbyArt.Cards16, Clips.wheelSpinClipVK)
         {
             Create = () => new Lumora.Client.Games.Cards16.Game16C(),
             LoaderCaption = ConnectingCaption,
         },
-        new(GameType.GameVK52C, "QR1", "52 CARDS", "Card wheel of the full pack", Palette.Hex(0x0E8F8F), LobbyArt.Cards52, Clips.wheelSpinClipVK)
+        new(GameType.GameVK52C, "QR1", "52 CARDS", "Card wheel of the full pack", Palette.Hex(0x0E8F8F),
+            LobbyArt.Cards52, Clips.wheelSpinClipVK)
         {
             Create = () => new Lumora.Client.Games.Cards52.Game52C(),
             LoaderCaption = ConnectingCaption,
         },
-        new(GameType.AB1, "AB1", "ANDAR BAHAR", "First digit, last digit or both", Palette.Hex(0xC9501A), LobbyArt.AndarBahar, Clips.wheelSpinClipMV)
+        new(GameType.AB1, "AB1", "ANDAR BAHAR", "First digit, last digit or both", Palette.Hex(0xC9501A),
+            LobbyArt.AndarBahar, Clips.wheelSpinClipMV)
         {
             Create = () => new Lumora.Client.Games.AndarBahar.GameAB(),
         },

@@ -3,7 +3,8 @@ using Lumora.Client.Games.Common;
 namespace Corvel;
 
 /// <summary>What the shell knows about one game: its room, how the lobby presents it, and how its screen is built.</summary>
-public sealed record GameEntry(UIManager.GameType Type, string Room, string Title, string Kind, SKColor Color, Sprite Emblem, SoundClip SpinClip)
+public sealed record GameEntry(
+    UIManager.GameType Type, string Room, string Title, string Kind, SKColor Color, Sprite Emblem, SoundClip SpinClip)
 {
     public required Func<RoundController> Create { get; init; }
 

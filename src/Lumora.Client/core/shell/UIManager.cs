@@ -15,7 +15,13 @@ public sealed partial class UIManager : Node
     public UIManager(Platform platform, GameManager manager)
     {
         credentials = platform.Credentials;
-        frontPanel = Add(new Image(LobbyArt.Backdrop) { Name = nameof(frontPanel), Size = Director.CanvasSize, CoversCanvas = true, TakesPointer = true });
+        frontPanel = Add(new Image(LobbyArt.Backdrop)
+        {
+            Name = nameof(frontPanel),
+            Size = Director.CanvasSize,
+            CoversCanvas = true,
+            TakesPointer = true,
+        });
         login = Add(new Login());
         lobby = Add(new LobbyCS());
         header = Add(new Header());
@@ -157,7 +163,8 @@ public sealed partial class UIManager : Node
         isGameActive = true;
     }
 
-    public void SaveUser() => credentials.Write(RememberedUser.Key, RememberedUser.Format(login.usernameField.Text, login.passwordField.Text, rememberMe));
+    public void SaveUser() =>
+        credentials.Write(RememberedUser.Key, RememberedUser.Format(login.usernameField.Text, login.passwordField.Text, rememberMe));
 
     public void LoadUser()
     {

@@ -14,6 +14,7 @@ public sealed class Loader : SplashPanel
     public Loader(Platform platform) : base("start", "Nine games. A new draw every round.")
     {
         (this.platform, Visible) = (platform, true);
+        txt.Name = nameof(txt);
         Add(new IconButton(Icons.Close) { Name = "exitButton", Position = new(Header.ExitX, Header.CentreY), Clicked = ToggleExitPopup });
         updateDialog = Add(new UpdateDialog());
         alertDialog = Add(new AlertDialog());

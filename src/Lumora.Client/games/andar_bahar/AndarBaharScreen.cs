@@ -15,7 +15,6 @@ public sealed class AndarBaharScreen : TwoDigitScreen
 
     private readonly Image timerBg;
     private readonly Label txtTimer;
-    private readonly Label playerName;
 
     public AndarBaharScreen(GameAB game)
         : base("ANDAR BAHAR", AndarBaharArt.Backdrop, new BetChipController_AB(game), ActionBar.Standard(sharesPlace: false))
@@ -23,8 +22,8 @@ public sealed class AndarBaharScreen : TwoDigitScreen
         // The shell lays nothing over this game's top bar.
         BalanceTexts.Add(TopBar.Add(new BalanceBox("gameBalTxt") { X = Header.BalanceX }).Figure);
         TopBar.Add(balanceCoinAnim).Position = new(Header.BalanceX + 50, -24);
-        playerName = TopBar.Add(new Label(Styles.Control(23)) { Name = nameof(playerName), X = Header.PlayerX, Size = new(190, 0) });
-        playerName.Text = GameController.Instance.userName;
+        var userName = GameController.Instance.userName;
+        TopBar.Add(new Label(Styles.Control(23), userName) { Name = "playerName", X = Header.PlayerX, Size = new(190, 0) });
         TopBar.Add(new IconButton(Icons.Close) { Name = "exitBtn", X = Header.ExitX, Clicked = game.Quit });
 
         Board = Table.Add(new BoardAB(game) { X = BoardX });

@@ -7,6 +7,8 @@ public sealed class ButtonAB : UISetup
 {
     private const double WinPulseSeconds = 0.5;
     private const float WinPulseScale = 1.08f;
+    private const float WinWidthOfSeat = 0.78f;
+    private const float SmallestDigitWidth = 10.8f;
 
     private static readonly Look DoubleLook = new(1.42f, 18, 16, 15);
     private static readonly Look DigitLook = new(1.9f, 18, 16, 15)
@@ -18,7 +20,7 @@ public sealed class ButtonAB : UISetup
 
     public ButtonAB(GameAB game, string code, string firstLabel, SeatFace face, Vector2 size)
         : base(game, code, firstLabel, face, size, SectionOf(code) == ButtonSection.DOUBLE ? DoubleLook : DigitLook) =>
-        winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText), Size = new(0.78f * size.X, 0) });
+        winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText) });
 
     public enum ButtonSection
     {
@@ -32,6 +34,8 @@ public sealed class ButtonAB : UISetup
     public void ShowWin(int win)
     {
         (label.Text, amount.Text, winText.Text, Sprite) = ("", "", win.ToString(), AndarBaharArt.WinningSeat);
+        // A win too long for the seat even in the smallest type reaches over its edge, because no digit may be cut.
+        winText.Size = new(Math.Max(WinWidthOfSeat * Size.X, winText.Text.Length * SmallestDigitWidth), 0);
         winText.ScaleTo(WinPulseScale, WinPulseSeconds).PingPong();
     }
 

@@ -60,6 +60,7 @@ public sealed class Cards16Screen : PanelCardScreen
     private void AddCards(Game16C game)
     {
         var twins = WheelPanel.Add(new CardLayout(game.Pack, Cards16Art.Cells.Size, new(136, 84), 10) { Position = new(CellsX, 38) });
+        twins.Add(new Label(Styles.Title(30), "YOUR CARDS") { Position = new(-294, 336), Size = new(130, 84), Wraps = true });
         var cells = twins.AddCards("wheelPanelButtons", card => new SpriteChangeNQ(card));
         var rowCells = twins.AddRows("rowWheelPanel", suit => new Image(Cards16Art.RowCells[suit]) { Name = $"row{suit}W" });
         var columnCells = twins.AddColumns("columnWheelPanel", rank => new Image(Cards16Art.ColumnCells[rank]) { Name = $"column{rank}W" });

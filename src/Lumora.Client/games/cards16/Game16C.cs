@@ -5,7 +5,7 @@ namespace Lumora.Client.Games.Cards16;
 /// <summary>The 16-card game: bets on the aces and the court cards.</summary>
 public sealed class Game16C : PanelCardRound
 {
-    public static readonly CardPack Sixteen = CardPack.OfRanks("A", "J", "Q", "K");
+    public static readonly CardPack Sixteen = CardPack.Sixteen;
 
     public Game16C() : base(RulesOf("NQ"), Sixteen, "NQ_GRP1") => Screen = Add(new Cards16Screen(this));
 
@@ -16,6 +16,13 @@ public sealed class Game16C : PanelCardRound
     {
         Screen.winDialog.Shrink();
         Screen.windialog2X.Shrink();
+    }
+
+    protected override void OnShowResult()
+    {
+        base.OnShowResult();
+        foreach (var entry in spinHistoryDict.Where(entry => entry.luckyNo.Length == 2))
+            Log.Debug(entry.luckyNo + " GH");
     }
 
     protected override void OnWin()

@@ -21,4 +21,10 @@ public sealed class GroupButtonNQ : CardGroupButton
             Name = $"column{rank}",
             Sprite = Cards16Art.Columns[rank],
         };
+
+    public override void clearV()
+    {
+        base.clearV();
+        Log.Debug("clearV called");
+    }
 }

@@ -6,15 +6,16 @@ namespace Lumora.Client.Games.Cards52;
 public static class Cards52Art
 {
     public const float BoardX = 98;
+    public const float CellsX = 386;
     public const float SightY = (CardWheelArt.HubRadius + CardWheelArt.Radius) / 2;
 
     private const int SuitSegments = 12;
 
     public static readonly Vector2 BoardSize = new(1688, GameScreen.PlayArea.Y);
-    public static readonly Vector2 WheelCentre = new(-474, 0);
+    public static readonly Vector2 WheelCentre = new(-466, 0);
     public static readonly Vector2 SeatSize = new(113, 159);
     public static readonly ChipSpot SeatSpot = new(new(4, -22), 80);
-    public static readonly ChipSpot CellSpot = new(new(0, -32), 64);
+    public static readonly ChipSpot CellSpot = new(new(0, -44), 62);
 
     private static readonly SKColor Teal = Palette.Hex(0x0E8F8F);
     private static readonly SKColor Deep = Palette.Hex(0x032226);
@@ -26,7 +27,7 @@ public static class Cards52Art
         new(s => s.Rect(s.Inset(1.5f), 14).Fill(Brush.Vertical(Teal, Deep)).Stroke(Palette.Gold, 3));
 
     public static readonly CardSprites Seats = new(SeatSize * 100 / SeatSize.X, CardFaceArt.PaintClassicCard);
-    public static readonly CardSprites Cells = new(new(66, 136), PaintCell);
+    public static readonly CardSprites Cells = new(new(64, 165), PaintCell);
     public static readonly Sprite StripKey = Skins.KeyOf(Teal.Darker(0.45f), Deep);
     public static readonly Sprite RandomButton = new(PaintRandomButton);
     public static readonly Sprite[] Rows = [.. Game52C.FullPack.Suits.Select(suit => new Sprite(s => PaintRow(s, suit)))];
@@ -65,15 +66,29 @@ public static class Cards52Art
         PaintBaize(s, new(0.25f, 0.5f));
         s.At(WheelCentre.X, -WheelCentre.Y, () => s.Around(52, i =>
             s.At(0, -336, () => CardTableArt.PaintBack(s, i % 2 == 0 ? Palette.Red : Deep.Mix(Teal, 0.4f)), degrees: 14)));
+        CardTableArt.PaintField(s, new(CellsX, 0), new(916, BoardSize.Y), Teal.Darker(0.35f), Deep);
+        s.At(CellsX, -376, () => PaintHeading(s));
         CardTableArt.PaintEdges(s);
+    }
+
+    private static void PaintHeading(Sketch s)
+    {
+        s.Text("YOUR CARDS", Fonts.Black, 38).Shadow(Palette.Black(0.6f), 2, 2).Fill(Palette.GoldFace);
+        foreach (var (suit, x) in Game52C.FullPack.Suits.Zip([-196, -156, 156, 196]))
+            CardArt.PaintPip(s, suit, x, 0, 26, Palette.GoldFace);
+        CourtArt.Mirrored(s, () => s.Rect(330, 0, 204, 2).Fill(Brush.Horizontal(Palette.GoldWarm, Palette.GoldMid.Faded(0))));
     }
 
     private static void PaintCell(Sketch s, PlayingCard card, CardState state)
     {
+        var y = -CellSpot.Position.Y;
         CardFaceArt.PaintPaper(s, state);
-        s.Text(card.Rank, Fonts.Black, 36, 0, -46).Fill(CardArt.ColorOf(card.Suit));
-        CardArt.PaintPip(s, card.Suit, 0, -14, 24);
-        CardArt.PaintPip(s, card.Suit, 0, 32, 44, CardArt.ColorOf(card.Suit).Faded(0.16f));
+        s.Text(card.Rank, Fonts.Black, 42, 0, -54).Fill(CardArt.ColorOf(card.Suit));
+        CardArt.PaintPip(s, card.Suit, 0, -12, 34);
+        if (card.IsCourt && state == CardState.Normal)
+            CardFaceArt.PaintArch(s, card, SKRect.Create(-27, y - 32, 54, 64), 0.56f);
+        else
+            CardArt.PaintPip(s, card.Suit, 0, y, 46, CardArt.ColorOf(card.Suit).Faded(0.16f));
     }
 
     private static void PaintGroupFace(Sketch s) => s.Rect(s.Inset(1), Math.Min(s.Box.Width, s.Box.Height) / 2)

@@ -5,11 +5,7 @@ namespace Lumora.Client.Games.Cards52;
 /// <summary>The 52-card game: bets on the whole pack. It marks a win on the wheel panel and has no win dialog.</summary>
 public sealed class Game52C : PanelCardRound
 {
-    /// <summary>Here a code is the suit's digit and then the rank's number.</summary>
-    public static readonly CardPack FullPack = new(
-        ["A", "2", "3", "4", "5", "6", "7", "8", "9", "10", "J", "Q", "K"],
-        [Suit.Hearts, Suit.Clubs, Suit.Diamonds, Suit.Spades],
-        (rank, suit) => $"{suit}{rank}");
+    public static readonly CardPack FullPack = CardPack.Full;
 
     public Game52C() : base(RulesOf("QR") with { ClockFormat = TimeFormat.MIN_SEC }, FullPack, "QR_GRP1") =>
         Screen = Add(new Cards52Screen(this));
@@ -34,6 +30,12 @@ public sealed class Game52C : PanelCardRound
         if (reconnect && SecondsLeft <= PanelSecond)
             ChangeState(GameState.STOP_BETTING);
         base.OnStartOfPlay(reconnect);
+    }
+
+    protected override void OnSeatFilled(string seat)
+    {
+        base.OnSeatFilled(seat);
+        Log.Debug(seat);
     }
 
     protected override void OnShowResult()

@@ -27,7 +27,9 @@ public sealed class DoubleScreen : TwoDigitScreen
         board.Add(balanceCoinAnim).Position = new(110, 56 - TraySize.Y / 2);
         var boxes = Grid.Filling(new(TraySize.X, FootHeight), 2, 1, 12, new(0, FootY - TrayCentre.Y));
         buttonControl = board.Add(new ButtonControlSL(game.Book, TraySize, boxes));
-        FillTrays(game);
+        SeatGrid.Factory createSeat = (code, label, red, size) => new ButtonSL(game, code, label, red, size);
+        InitSingleBetContainer(createSeat);
+        InitDoubleBetContainer(game, createSeat);
         secLeftRandom = buttonControl.DoubleTray.Add(CreateRandomRow(game, SeatsWidth, -324, skin));
         ButtonBlocker = board.Add(new Blocker(TraySize - new Vector2(4)));
 
@@ -48,11 +50,14 @@ public sealed class DoubleScreen : TwoDigitScreen
 
     public override void ShowTimer(string text, int seconds) => clock.Show(text, seconds);
 
-    private void FillTrays(GameSLPrint game)
+    private void InitSingleBetContainer(SeatGrid.Factory createSeat)
     {
-        SeatGrid.Factory createSeat = (code, label, red, size) => new ButtonSL(game, code, label, red, size);
         var singles = Grid.Filling(new(SeatsWidth, 704), 2, 5, 10);
         buttonControl.SingleTray.Add(new SeatGrid("Container", singles, GameController.Instance.section1Slots, createSeat));
+    }
+
+    private void InitDoubleBetContainer(GameSLPrint game, SeatGrid.Factory createSeat)
+    {
         var doubles = new NumberGrid(game, "Container", new(SeatsWidth, 638), Doubles, createSeat, seats => new GroupBtnSL(game, seats));
         buttonControl.DoubleTray.Add(doubles).Y = 33;
     }

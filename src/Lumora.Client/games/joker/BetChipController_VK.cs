@@ -2,5 +2,5 @@ using Lumora.Client.Games.Common;
 
 namespace Lumora.Client.Games.Joker;
 
-/// <summary>The chip row, whose chips stand still.</summary>
-public sealed class BetChipController_VK(GameJoker game) : ChipSelector(game, chips => new ChipButton(chips, turns: false));
+/// <summary>The game's row of chips.</summary>
+public sealed class BetChipController_VK(GameJoker game) : ChipSelector(game, chips => new BetChip_VK(chips));

@@ -5,7 +5,7 @@ namespace Lumora.Client.Games.Joker;
 /// <summary>The joker wheel: bets on the twelve court cards, with the wheel always in view.</summary>
 public sealed class GameJoker : CardRound
 {
-    public static readonly CardPack Courts = CardPack.OfRanks("J", "Q", "K");
+    public static readonly CardPack Courts = CardPack.Courts;
 
     public GameJoker() : base(RulesOf("VK"), Courts, "GRP1") => Screen = Add(new JokerScreen(this));
 

@@ -59,14 +59,44 @@ public static class JokerArt
 
     private static void PaintCard(Sketch s, PlayingCard card, CardState state)
     {
+        var played = state != CardState.Normal;
         CardFaceArt.PaintPaper(s, state);
+        if (played)
+            PaintLimelight(s);
         CardFaceArt.PaintArch(s, card, SKRect.Create(-38, -80, 96, 136), 1.12f);
         CardFaceArt.PaintIndex(s, card, -57, -61, 42);
         CardArt.PaintPip(s, card.Suit, 64, -71, 18);
-        var played = state != CardState.Normal;
-        s.At(0, -RibbonY, () => s.Path("M-74,-17 H74 L65,0 L74,17 H-74 L-65,0 Z").Shadow(Palette.Black(0.4f), 2, 1.5f)
-            .Fill(played ? Brush.Vertical(SKColors.White, Palette.GoldLight) : Brush.Vertical(Crimson, Crimson.Darker(0.45f)))
-            .Stroke(played ? Crimson : Palette.GoldMid, played ? 3 : 1.5f));
+        if (played)
+            s.At(0, -RibbonY, () => PaintStake(s));
+        else
+            s.At(0, -RibbonY, () => PaintRibbon(s));
+    }
+
+    private static void PaintLimelight(Sketch s) =>
+        s.Rect(s.Inset(0.5f), 8).Glow(Palette.Hex(0xFFC21A), 3, 6).Fill(Brush.Vertical(Palette.Hex(0xFFE45E), Palette.Hex(0xFFA412)))
+            .Clip(() => s.Around(18, _ => s.Sector(10, 130, -5, 10).Fill(Palette.White(0.3f)))).Stroke(Palette.GoldLight, 4);
+
+    private static void PaintRibbon(Sketch s) => s.Path("M-74,-17 H74 L65,0 L74,17 H-74 L-65,0 Z").Shadow(Palette.Black(0.4f), 2, 1.5f)
+        .Fill(Brush.Vertical(Crimson, Crimson.Darker(0.45f))).Stroke(Palette.GoldMid, 1.5f);
+
+    /// <summary>The plate that takes the ribbon's place on a played card, under two stacks of chips.</summary>
+    private static void PaintStake(Sketch s)
+    {
+        PaintStack(s, -56, 6, Palette.Blue);
+        PaintStack(s, 56, 4, Palette.Green);
+        s.Rect(0, 0, 150, 40, 12).Shadow(Palette.Black(0.6f), 3, 2).Fill(SKColors.White).Stroke(Wine, 4);
+    }
+
+    private static void PaintStack(Sketch s, float x, int chips, SKColor color)
+    {
+        for (var i = 0; i < chips; i++)
+        {
+            s.At(x + i % 2 * 2, -22 - i * 7, () =>
+            {
+                s.Rect(0, 0, 38, 7, 3).Fill(color).Stroke(Wine, 1.2f);
+                CourtArt.Mirrored(s, () => s.Rect(9, 0, 6, 5.5f).Fill(Palette.Ivory));
+            });
+        }
     }
 
     private static void PaintGroupFace(Sketch s) =>

@@ -7,8 +7,11 @@ public sealed class JokerScreen : CardScreen
 {
     private const float RailX = 802;
     private const float RailWidth = 280;
+    private const float DimmedAlpha = 0.3f;
 
     private static readonly int[] sec2RandBetChips = [4, 6, 8, 10];
+
+    private readonly List<Node> boardButtons;
 
     public JokerScreen(GameJoker game) : base(
         "JOKER WHEEL", JokerArt.Backdrop, new BetChipController_VK(game), ActionBar.Standard(sharesPlace: false, "RemoveBtn"),
@@ -16,9 +19,10 @@ public sealed class JokerScreen : CardScreen
     {
         var board = Table.Add(new Node { Position = JokerArt.BoardCentre });
         board.Add(CreateCards(game)).X = -61;
-        board.Add(new RandomButtons(
+        var secLeftRandom = board.Add(new RandomButtons(
             game, GameController.Instance.section4Slots, Grid.Filling(new(110, 796), 1, 4, 10, new(309, 0)), sec2RandBetChips,
             JokerArt.RandomButton, new(0, -56)));
+        boardButtons = [.. game.betButtons, .. game.grpBetButtons, secLeftRandom];
         ButtonBlocker = board.Add(new Blocker(JokerArt.BoardSize - new Vector2(8)));
 
         Clock = Table.Add(new ClockDial(200) { Position = new(RailX, 316) });
@@ -30,10 +34,18 @@ public sealed class JokerScreen : CardScreen
 
     public WinDialogVK winDialog { get; }
     public override WheelVK wheel { get; }
-    public override Node ButtonBlocker { get; }
+    public override Blocker ButtonBlocker { get; }
     public override ResultStrip scoreCard { get; }
 
     protected override ClockDial Clock { get; }
+
+    // The board stays in view through the draw, so in place of one veil it dims piece by piece, and the played cards stay lit.
+    protected override void Update(float seconds)
+    {
+        ButtonBlocker.LiftVeil();
+        foreach (var button in boardButtons)
+            button.Alpha = ButtonBlocker.Visible && button is not CardSeat { chipValue: > 0 } ? DimmedAlpha : 1;
+    }
 
     private static CardLayout CreateCards(GameJoker game)
     {

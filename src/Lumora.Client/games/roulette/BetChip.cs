@@ -3,29 +3,31 @@ namespace Lumora.Client.Games.Roulette;
 /// <summary>The chips on a spot, as one picture with their total on it. It is hidden while the spot is empty.</summary>
 public sealed class BetChip : Image
 {
-    private const float DigitWidth = 10.4f;
-    private const float PlaqueMargin = 5;
+    /// <summary>A digit's width, as a part of the text's size.</summary>
+    private const float DigitWidth = 0.58f;
 
-    private static readonly TextStyle Large = Styles.Figure(22, Palette.Ink);
-    private static readonly TextStyle Small = Styles.Figure(18, Palette.Ink);
+    private const float SmallestMargin = 2;
+    private const float RoomyMargin = 8;
+
+    private static readonly TextStyle[] LargestFirst = [.. new[] { 26, 22, 18 }.Select(size => Styles.Figure(size, Palette.Ink))];
 
     private readonly Label amount;
-    private readonly int largeDigits;
 
-    /// <param name="largeDigits">Totals up to this length are written large.</param>
-    public BetChip(string name, float diameter, int largeDigits)
+    public BetChip(string name, float diameter)
     {
-        (Name, Size, Visible, this.largeDigits) = (name, new(diameter), false, largeDigits);
-        amount = Add(new Label(Small));
+        (Name, Size, Visible) = (name, new(diameter), false);
+        amount = Add(new Label(LargestFirst[0]));
     }
 
     public override string Caption => amount.Text;
 
     /// <summary>A total too long for a round chip stretches it into a plaque.</summary>
-    public void ShowAmount(int chips)
+    public void ShowAmount(int chips, int denomination)
     {
-        (Visible, amount.Text) = (chips > 0, chips.ToString());
-        amount.Style = amount.Text.Length <= largeDigits ? Large : Small;
-        Size = Size with { X = Math.Max(Size.Y, MathF.Round(amount.Text.Length * DigitWidth + PlaqueMargin)) };
+        (Visible, amount.Text, Sprite) = (chips > 0, chips.ToString(), TableArt.Chip(denomination));
+        amount.Style = Array.Find(LargestFirst, style => WidthFor(style) + RoomyMargin <= Size.Y) ?? LargestFirst[^1];
+        Size = Size with { X = Math.Max(Size.Y, MathF.Round(WidthFor(amount.Style) + SmallestMargin)) };
     }
+
+    private float WidthFor(TextStyle style) => amount.Text.Length * DigitWidth * style.Size + 2 * TableArt.ChipRim(Size.Y);
 }

@@ -5,6 +5,8 @@ namespace Lumora.Client.Games.Roulette;
 public sealed class ButtonConnecter(GameR game, Spot spot, WheelMarker marker, IReadOnlyList<BetButton> ConnectButtons)
     : TableSeat(game, spot, marker)
 {
+    private readonly GameR game = game;
+
     public override void Light(bool on)
     {
         base.Light(on);
@@ -12,16 +14,14 @@ public sealed class ButtonConnecter(GameR game, Spot spot, WheelMarker marker, I
             button.Light(on);
     }
 
-    protected override void PlaceChip()
-    {
-        AudioManager.Instance.PlayMusic(Music.BUTTON);
-        base.PlaceChip();
-    }
+    protected override void PlaceChip() => game.SendGroupBetRequest(seat, game.OnTapError);
 
     /// <summary>Unlike a straight spot, an empty group spot is silent.</summary>
     protected override void UndoBet()
     {
-        if (betHistory.Count > 0)
-            base.UndoBet();
+        if (betHistory.Count == 0)
+            return;
+        base.UndoBet();
+        Log.Debug($"{seat} undoButton group {chipValue}");
     }
 }

@@ -6,8 +6,21 @@ namespace Lumora.Client.Games.Roulette;
 /// <param name="Oval">The coloured oval behind a number.</param>
 public sealed record Cloth(Vector2 Size, float Rail, Vector2 Cell, Vector2 Oval, TextStyle NumberStyle, TextStyle CaptionStyle)
 {
-    public static readonly Cloth Playing = new(new(1884, 670), 22, new(128, 146), new(88, 116), Print(46), Print(32));
-    public static readonly Cloth Copy = new(new(1052, 592), 15, new(71, 132), new(56, 96), Print(27), Print(20));
+    public static readonly Cloth Playing = new(new(1884, 670), 22, new(128, 146), new(88, 116), Print(46), Print(32))
+    {
+        ChipDiameter = 62,
+    };
+
+    public static readonly Cloth Copy = new(new(1052, 592), 15, new(71, 132), new(56, 96), Print(28), Print(20))
+    {
+        ChipDiameter = 44,
+        KeepsNumbersLifted = true,
+    };
+
+    public required float ChipDiameter { get; init; }
+
+    /// <summary>Where the cells are narrow, a chip on the line between two would hide a number in the middle of either.</summary>
+    public bool KeepsNumbersLifted { get; init; }
 
     /// <summary>The size inside the rail.</summary>
     public Vector2 Baize => Size - new Vector2(2 * Rail);

@@ -30,15 +30,12 @@ public sealed partial class GameR
         // Roulette has no spinning state: the round stays at the end of its countdown until the ball lands.
         gameState = GameState.STOP_COUNTDOWN;
         ballRun?.Cancel();
-        reveal?.Cancel();
 
         // The routines are the game's, not the wheel's, so that they outlast a reset that takes the panel away.
-        ballRun = this.StartRoutine(RunBall(number, totalWinAmount));
+        ballRun = this.StartRoutine(SpinWheelSeq1(number, totalWinAmount));
         Audio.StartWheelSpin();
         Log.Debug($"wheelSpinning {totalWinAmount} toalWIn");
-        Screen.winTray.PrepareResult(number);
-        EnableWinLabel(false);
-        reveal = this.StartRoutine(Res(number, totalWinAmount, bonusSpin && Player.playerBonus ? bonusValue : null));
+        ShowResultTxt(number, totalWinAmount);
     }
 
     protected override void OnShowResult()
@@ -49,7 +46,7 @@ public sealed partial class GameR
         ShowSpinHistory();
     }
 
-    private IEnumerable<Wait> RunBall(int number, int totalWin)
+    private IEnumerable<Wait> SpinWheelSeq1(int number, int totalWin)
     {
         foreach (var wait in Screen.wheel.startRotation(number))
             yield return wait;
@@ -63,7 +60,19 @@ public sealed partial class GameR
     {
         Screen.winDialog.SetWinAmount(win);
         Screen.winDialog.Grow(WinDialogGrowSeconds);
-        this.After(WinDialogSeconds, Screen.winDialog.DisableDia);
+        this.After(WinDialogSeconds, DisableWinD);
+    }
+
+    private void DisableWinD() => Screen.winDialog.DisableDia();
+
+    private void ShowResultTxt(int number, int totalWin)
+    {
+        if (number == Pockets.DoubleZero)
+            Log.Debug(number.ToString());
+        Screen.winTray.PrepareResult(number);
+        EnableWinLabel(false);
+        reveal?.Cancel();
+        reveal = this.StartRoutine(Res(number, totalWin, bonusSpin && Player.playerBonus ? bonusValue : null));
     }
 
     /// <param name="multiplier">Null unless the player takes part in a power spin.</param>
@@ -75,7 +84,7 @@ public sealed partial class GameR
         Audio.StopWheelSpin();
         Log.Debug(totalWon + " total win");
         tray.powerspinImage.Visible = false;
-        tray.Slide(up: true).Then(() => Screen.markers.ShowWinMarker(Screen.table.BetButtons[number].wheelPlaceHolder));
+        tray.Slide(up: true).Then(() => MarkWinningNumber(number));
 
         yield return Wait.Seconds(ColorCallSeconds);
         Audio.PlayEffects(CallOf(Pockets.ColorOf(number)));
@@ -84,6 +93,12 @@ public sealed partial class GameR
         tray.PopResult();
         UpdateBalance(Player.balance);
         UpdateInPlayChips(inPlay);
+    }
+
+    private void MarkWinningNumber(int number)
+    {
+        Screen.markers.ShowWinMarker(Screen.table.BetButtons[number].wheelPlaceHolder);
+        Log.Debug(number + " winNumber");
     }
 
     private static Effects CallOf(PocketColor color) =>

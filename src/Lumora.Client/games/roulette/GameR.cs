@@ -24,6 +24,14 @@ public sealed partial class GameR : RoundController
 
     private bool HoldsBothKinds => Book.Amounts.Keys.Any(IsStraight) && !Book.Amounts.Keys.All(IsStraight);
 
+    public void SendGroupBetRequest(string seat, Action<Exception> onError)
+    {
+        Audio.PlayMusic(Music.BUTTON);
+        var before = Book[seat];
+        if (SendBetRequest(seat, onError) && before > 0)
+            Log.Debug(before + " c");
+    }
+
     public override void OnChipSelected()
     {
         RemoveMode = false;
@@ -91,6 +99,13 @@ public sealed partial class GameR : RoundController
         Disable(ButtonType.DOUBLE, ButtonType.REMOVE, ButtonType.CLEAR);
         EnablePlayButton(ButtonType.REPEAT, canRepeat);
         SwitchDoubleBtn(!canRepeat);
+    }
+
+    protected override void SendAllBetRequest()
+    {
+        base.SendAllBetRequest();
+        if (!Book.IsEmpty)
+            Log.Debug("bet placed");
     }
 
     protected override IEnumerable<KeyValuePair<string, int>> BookInOrder() => Book.Amounts.OrderBy(bet => !IsStraight(bet.Key));

@@ -43,6 +43,8 @@ public sealed class RouletteScreen : GameScreen
             WheelPanel.Add(new ClockDial(120, "TimerTxt1") { Position = new(-886, -362) }),
         ];
 
+        // Without a caption, the spent clock's "00" would read as the double zero.
+        WheelPanel.Add(new Label(Styles.Caption(20), "TIME") { Position = new(-886, -284) });
         scoreCard = Table.Add(new ScoreCard_RT(new(660, RowHeight)) { Position = new(220, RowY) });
         winTray = Table.Add(new WinTray(new(376, RowHeight)) { Position = new(754, RowY) });
         WinTexts.Add(winTray.winText1);

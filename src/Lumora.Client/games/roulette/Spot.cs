@@ -11,8 +11,11 @@ public sealed record Spot(string Name, GroupBetType Kind, IReadOnlyList<int> Num
     /// <summary>Where the chips lie, from the centre, so that the caption stays readable.</summary>
     public Vector2 ChipOffset { get; init; }
 
-    /// <summary>How far the caption moves up to make room for them.</summary>
-    public float CaptionLift { get; init; }
+    /// <summary>How far the caption moves to make room for them.</summary>
+    public Vector2 CaptionShift { get; init; }
+
+    /// <summary>Below 1 where spots lie so close that chips of the full size would hide one another's totals.</summary>
+    public float ChipScale { get; init; } = 1;
 
     public bool IsStraight => Kind == GroupBetType.BetButton;
 

@@ -5,11 +5,6 @@ public static class TableArt
 {
     public static readonly SKColor Wood = Palette.Hex(0x8A4A1F);
 
-    /// <summary>The chips of a spot on the table beside the wheel.</summary>
-    public static readonly Sprite Token = new(s => s.Rect(s.Inset(1), s.Box.Height / 2)
-        .Shadow(Palette.Black(0.6f), 2, 2).Fill(Palette.GoldFace).Stroke(Palette.GoldDark, 1.5f))
-    { Bleed = 8 };
-
     public static readonly Sprite LitCell = new(s => s.Rect(s.Inset(3), 6)
         .Fill(Palette.GoldLight.Faded(0.14f)).Stroke(Palette.GoldLight, 3));
 
@@ -25,15 +20,13 @@ public static class TableArt
 
     private static readonly SKColor LineColor = Palette.Hex(0xF0DFA8);
 
-    // The row's chips with a wider middle, which a total of four digits needs.
-    private static readonly Dictionary<int, Sprite> Chips = ChipArt.Values.ToDictionary(value => value, value => new Sprite(100, 100, s =>
-    {
-        s.Stamp(ChipArt.Blank(value), 0, 0, 100, 100);
-        s.Circle(38.5f).Fill(Brush.Vertical(SKColors.White, Palette.Hex(0xE6DCC0))).Stroke(Palette.GoldDark, 1.5f);
-    })
-    { Bleed = 8 });
+    private static readonly Dictionary<int, Sprite> Chips =
+        ChipArt.Values.ToDictionary(value => value, value => new Sprite(s => PaintChip(s, ChipArt.ColorOf(value))) { Bleed = 8 });
 
     public static Sprite Chip(int denomination) => Chips[denomination];
+
+    /// <summary>A small chip has hardly any rim, because its total may not shrink with it.</summary>
+    public static float ChipRim(float diameter) => diameter / 6 - 3.5f;
 
     public static SKColor GroundOf(int number) => GroundOf(Pockets.ColorOf(number));
 
@@ -51,6 +44,16 @@ public static class TableArt
 
     private static SKRect BoxAround(Vector2 centre, Vector2 size) =>
         SKRect.Create(centre.X - size.X / 2, -centre.Y - size.Y / 2, size.X, size.Y);
+
+    /// <summary>A chip of the row, with a wider face. In a box wider than high it becomes a plaque with round ends.</summary>
+    private static void PaintChip(Sketch s, SKColor color)
+    {
+        var (radius, rim) = (s.Box.Height / 2, ChipRim(s.Box.Height));
+        s.Rect(s.Box, radius).Shadow(Palette.Black(0.6f), 2, 2).Fill(Brush.Vertical(color.Lighter(0.22f), color.Darker(0.15f)))
+            .Clip(() => s.Around(8, _ => s.Sector(1, s.Box.Width, 16, 13).Fill(Palette.Ivory)))
+            .Stroke(Palette.Black(0.4f), 1);
+        s.Rect(s.Inset(rim), radius - rim).Fill(Brush.Vertical(SKColors.White, Palette.Hex(0xE6DCC0))).Stroke(Palette.GoldDark, 1);
+    }
 
     private static void PaintRail(Sketch s, SKRect box)
     {

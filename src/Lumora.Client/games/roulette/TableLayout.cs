@@ -37,7 +37,7 @@ public static class TableLayout
         return Stacked(new Spot(name, GroupBetType.BetButton, [number], centre, new(1, height)) { Caption = name });
     }
 
-    private static Spot Stacked(Spot spot) => spot with { ChipOffset = new(0, -0.14f), CaptionLift = 0.18f };
+    private static Spot Stacked(Spot spot) => spot with { ChipOffset = new(0, -0.17f), CaptionShift = new(0, 0.18f) };
 
     private static IEnumerable<Spot> DozensAndColumns()
     {
@@ -71,7 +71,8 @@ public static class TableLayout
             new Spot(bet.Name, bet.Kind, NumbersWhere(bet.Covers), new(2 * i + 1, -1.5f * OutsideRow), new(2, OutsideRow))
             {
                 Caption = bet.Caption,
-                ChipOffset = new(0.7f, 0),
+                ChipOffset = new(0.66f, 0),
+                CaptionShift = new(-0.2f, 0),
             });
     }
 
@@ -92,7 +93,7 @@ public static class TableLayout
         yield return Connecter(Vector2.Zero, Reach);
         yield return Connecter(new(0, 0.5f), new(Reach.X, 1 - Reach.Y));
         for (var y = 1f; y <= 2; y += crowded)
-            yield return Connecter(new(0, y), new(Reach.X, crowded));
+            yield return Connecter(new(0, y), new(Reach.X, crowded)) with { ChipScale = 0.86f };
         yield return Connecter(new(0, 2.5f), new(Reach.X, 1 - Reach.Y));
     }
 

@@ -5,15 +5,13 @@ namespace Lumora.Client.Games.Roulette;
 /// <summary>A spot on the table that is played on.</summary>
 public abstract class TableSeat : Seat
 {
-    private const float ChipDiameter = 56;
-
     private readonly SpotFace face;
 
     protected TableSeat(GameR game, Spot spot, WheelMarker marker) : base(game, spot.Name)
     {
         (Spot, wheelPlaceHolder) = (spot, marker);
         (Position, Size) = (Cloth.Playing.PositionOf(spot), Cloth.Playing.SizeOf(spot));
-        face = Add(new SpotFace(spot, Cloth.Playing, new BetChip(spot.Name + "CV", ChipDiameter, largeDigits: 3)));
+        face = Add(new SpotFace(spot, Cloth.Playing, spot.Name + "CV"));
     }
 
     public Spot Spot { get; }
@@ -24,14 +22,12 @@ public abstract class TableSeat : Seat
 
     /// <summary>A chip on a line is wider than the line, and a click on any part of it is meant for it.</summary>
     public override bool Contains(Vector2 local) =>
-        base.Contains(local) || (chipV.Visible && Vector2.Distance(local, chipV.Position) <= ChipDiameter / 2);
+        base.Contains(local) || (chipV.Visible && Vector2.Distance(local, chipV.Position) <= chipV.Size.Y / 2);
 
     protected override void ShowAmount(int chips)
     {
-        if (chips > 0)
-            chipV.Sprite = TableArt.Chip(Game.curSelectedChip);
-        face.ShowAmount(chips);
-        wheelPlaceHolder.ShowAmount(chips);
+        face.ShowAmount(chips, Game.curSelectedChip);
+        wheelPlaceHolder.ShowAmount(chips, Game.curSelectedChip);
     }
 
     protected override void numberSelection()
@@ -45,7 +41,7 @@ public abstract class TableSeat : Seat
         AudioManager.Instance.PlayMusic(Music.BUTTON_R);
     }
 
-    protected virtual void PlaceChip() => Game.SendBetRequest(seat, Game.OnTapError);
+    protected abstract void PlaceChip();
 
     protected override void OnPointerEnter(PointerEvent eventData)
     {

@@ -38,6 +38,7 @@ public sealed class WheelR1 : Image
         var landing = ball.NextPass(pocket);
         while (ball.counter < landing)
             yield return Wait.Frame;
+        Log.Debug("Distance between ball and target " + Vector2.Distance(ball.Position, pocket));
         ball.RestAt(pocket);
         LightPocket(pocket);
         StartWheelSpin(LandedTurnSeconds);

@@ -64,12 +64,16 @@ public sealed class GameSpin : RoundController
     protected override void OnButton(ButtonType button)
     {
         base.OnButton(button);
-        if (button is ButtonType.ODD or ButtonType.EVEN)
-            SendBetArrayRequest(button == ButtonType.ODD ? Odds : Evens, OnError);
+        if (button == ButtonType.ODD)
+            OddsPressed();
+        else if (button == ButtonType.EVEN)
+            EvensPressed();
+    }
 
-        // Whether or not the chips could be placed.
-        if (button is ButtonType.ODD or ButtonType.EVEN or ButtonType.REPEAT)
-            Disable(ButtonType.REPEAT);
+    protected override void RepeatBtnPressed()
+    {
+        Disable(ButtonType.REPEAT);
+        base.RepeatBtnPressed();
     }
 
     protected override void ClearAction()
@@ -83,6 +87,17 @@ public sealed class GameSpin : RoundController
     {
         Disable(ButtonType.REMOVE, ButtonType.CLEAR, ButtonType.DOUBLE);
         Screen.betChipController.chipHighlight.Visible = true;
+    }
+
+    private void OddsPressed() => BetOnParity(Odds);
+
+    private void EvensPressed() => BetOnParity(Evens);
+
+    /// <summary>REPEAT goes off whether or not the chips could be placed.</summary>
+    private void BetOnParity(IReadOnlyList<string> seats)
+    {
+        SendBetArrayRequest(seats, OnError);
+        Disable(ButtonType.REPEAT);
     }
 
     private void ShowWinDialog()

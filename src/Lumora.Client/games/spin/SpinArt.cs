@@ -32,7 +32,7 @@ public static class SpinArt
         WheelArt.Ring(HubRadius - 4, Radius, RingOrder.Count, i => scoreCardColors[RingOrder[i]], (s, i) => PaintSegment(s, RingOrder[i]));
 
     public static readonly Sprite WindowLight =
-        Window(wedge => wedge.Fill(Brush.Vertical(Palette.White(0.1f), Palette.GoldLight.Faded(0.6f))));
+        Window(wedge => wedge.Fill(Brush.Vertical(Palette.White(0), Palette.White(0.08f), Palette.GoldLight.Faded(0.55f))));
 
     public static readonly Sprite WindowFrame = Window(wedge => wedge.Glow(Palette.GoldWarm, 6, 12).Stroke(Palette.GoldLight, 6));
 

@@ -26,7 +26,7 @@ public sealed class SpinScreen : GameScreen
         WallClock.JoinTexts();
 
         var board = Table.Add(new Image(Skins.Panel) { Position = BoardCentre, Size = BoardSize });
-        AddSeats(board, game);
+        InitSingleBetContainer(board, game);
         AddParityButtons(board);
         board.Add(new RandomRow(game, new(594, 60), sec2RandBetChips, () => GameController.Instance.section1Slots, marks: false)
         {
@@ -53,7 +53,7 @@ public sealed class SpinScreen : GameScreen
     public override void ShowTimer(string text, int seconds) =>
         (clock.Text.Text, clock.RingFill) = (text, (DialSeconds - seconds) / DialSeconds);
 
-    private static void AddSeats(Node board, GameSpin game)
+    private static void InitSingleBetContainer(Node board, GameSpin game)
     {
         var singleBetContainer = board.Add(new Node { Name = "BetContainer", Y = 92 });
         var grid = new Grid(5, 2, SpinArt.SeatSize, 12);

@@ -3,4 +3,4 @@ using Lumora.Client.Games.Common;
 namespace Lumora.Client.Games.Triple;
 
 /// <summary>The chip row, whose chosen chip turns.</summary>
-public sealed class BetChipController_MV(Game game) : ChipSelector(game, chips => new ChipButton(chips, turns: true));
+public sealed class BetChipController_MV(Game game) : ChipSelector(game, chips => new BetChip_MV(chips));

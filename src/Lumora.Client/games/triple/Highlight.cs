@@ -16,9 +16,11 @@ public sealed class Highlight : Node
     {
         (Name, Visible) = ("highlight", false);
         frame = Add(new Image(TripleArt.Window) { Y = (TripleArt.Radius + TripleArt.HubRadius) / 2 });
-        digits = [.. DigitSizes.Select((size, i) => Add(new Label(Styles.Figure(size, SKColors.White)) { Name = $"digit{i}", Y = (Edges[i] + Edges[i + 1]) / 2 }))];
+        digits = [.. DigitSizes.Select((size, i) =>
+            Add(new Label(Styles.Figure(size, SKColors.White)) { Name = $"digit{i}", Y = (Edges[i] + Edges[i + 1]) / 2 }))];
         var corners = Edges.SelectMany(radius => new[] { -18, 18 }.Select(angle => Sketch.Polar(radius, angle)));
-        highlightAnimator = Add(new Sparkles(corners.Select(point => new Vector2(point.X, -point.Y)), 56)).Named("HighLightSparkleMV", "HighLightSparkleIdle");
+        highlightAnimator = Add(new Sparkles(corners.Select(point => new Vector2(point.X, -point.Y)), 56))
+            .Named("HighLightSparkleMV", "HighLightSparkleIdle");
         animator = new Animator(this) { ["Shine"] = new Clip(0.9, t => frame.Alpha = 1 - 0.45f * Ease.Pulse(t)) { Loops = true } };
     }
 

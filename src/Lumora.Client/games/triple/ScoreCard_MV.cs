@@ -9,7 +9,8 @@ public sealed class ScoreCard_MV(Vector2 size) : ResultStrip(size, 8, 1, (place,
     {
         private readonly Label digits;
 
-        public Slot(bool newest) : base(newest ? Skins.GoldKey : Skins.Key) => digits = Add(new Label(Styles.Figure(40, newest ? Palette.Ink : Palette.Ivory)));
+        public Slot(bool newest) : base(newest ? Skins.GoldKey : Skins.Key) =>
+            digits = Add(new Label(Styles.Figure(40, newest ? Palette.Ink : Palette.Ivory)));
 
         public override string Caption => digits.Text;
 

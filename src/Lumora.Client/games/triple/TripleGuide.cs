@@ -15,10 +15,13 @@ public static class TripleGuide
     public static readonly GameGuide Guide = new(
         [
             new("The draw", "Three rings draw one number from 000 to 999, the outer ring first. Bets close five seconds before the draw."),
-            new("The trays", "Singles win on the last digit, doubles on the last two, triples on all three. The triples tray has a tab for each hundred."),
-            new("Placing chips", "Choose a chip and click a seat. An arrow beside a row or under a column puts a chip on all ten of its seats."),
+            new("The trays",
+                "Singles win on the last digit, doubles on the last two, triples on all three. The triples have a tab for each hundred."),
+            new("Placing chips",
+                "Choose a chip and click a seat. An arrow beside a row or under a column puts a chip on all ten of its seats."),
             new("Random", "A random button puts a chip on that many seats of the tray or tab, in place of the bets already there."),
-            new("Taking chips back", "Right-click a seat or an arrow, or press REMOVE and click it, to take back the last chip. CLEAR takes back everything."),
+            new("Taking chips back",
+                "Right-click a seat or an arrow, or press REMOVE and click it, to take back the last chip. CLEAR takes back everything."),
             new("Double and repeat", "DOUBLE doubles every bet. On an empty board, REPEAT places your last bets again."),
             new("Power spin", "Now and then the centre shows a multiplier from 2X to 5X, and every win of that round is multiplied."),
         ],

@@ -8,6 +8,8 @@ public sealed class TripleScreen : GameScreen
 {
     /// <summary>The clock's ring is full at this many seconds.</summary>
     private const float DialSeconds = 60;
+    private const float HeadingY = 372;
+    private const float GridY = 4;
 
     private static readonly Vector2 TraySize = new(902, PlayArea.Y);
     private static readonly Vector2 TrayCentre = new(-491, 0);
@@ -15,28 +17,27 @@ public sealed class TripleScreen : GameScreen
     private static readonly int[] sec2RandBetChips = [5, 10, 15, 20, 25, 50, 75];
     private static readonly int[] sec3RandBetChips = [5, 10, 15, 20, 25, 50, 100];
 
+    private readonly Game game;
     private readonly ClockDial clock;
 
     public TripleScreen(Game game)
-        : base("MORVANE", TripleArt.Backdrop, new BetChipController_MV(game), ActionBar.Standard(sharesPlace: true, "RemoveBtn"), new InstructionPanel("Blink"))
+        : base(
+            "MORVANE", TripleArt.Backdrop, new BetChipController_MV(game),
+            ActionBar.Standard(sharesPlace: true, "RemoveBtn"), new InstructionPanel("Blink"))
     {
-        var player = GameController.Instance;
-        SeatGrid.Factory createSeat = (code, label, red, size) => new UISetup(game, code, label, red, size);
-        Table.Add(new TrayGuide(TraySize, TripleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id)) { Position = TrayCentre });
+        this.game = game;
+        Table.Add(new TrayGuide(TraySize, TripleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id))
+        {
+            Position = TrayCentre,
+        });
         buttonControl = Table.Add(new ButtonControl(game.Book));
 
-        var singles = AddTray(0, "Single", "SINGLES");
-        singles.Add(new Label(Styles.Title(34), "SINGLES: THE LAST DIGIT") { Y = 372 });
-        singles.Add(new SeatGrid("Container", Grid.Filling(new(866, 730), 2, 5, 10, new(0, -35)), player.section1Slots, createSeat));
+        InitSingleBetContainer();
+        secLeftRandom = initRandomBetUI(InitDoubleBetContainer(), sec2RandBetChips, () => Player.section2Slots);
+        var tripleBetContainer = AddTray(2, "Triple", "TRIPLES");
+        rightPanel = tripleBetContainer.Add(new tripleNumberPanelSwitch(game, CreateSeat) { Y = GridY });
+        secRightRandom = initRandomBetUI(tripleBetContainer, sec3RandBetChips, () => rightPanel.SeatsOnView);
 
-        var doubles = AddTray(1, "Double", "DOUBLES");
-        doubles.Add(new Label(Styles.Title(34), "DOUBLES: THE LAST TWO DIGITS") { Y = 372 });
-        doubles.Add(new NumberGrid(game, "Container", tripleNumberPanelSwitch.GridSize, player.section2Slots, createSeat) { Y = 4 });
-        secLeftRandom = doubles.Add(new RandomRow(game, RandomSize, sec2RandBetChips, () => player.section2Slots, marks: true) { Y = -374 });
-
-        var triples = AddTray(2, "Triple", "TRIPLES");
-        rightPanel = triples.Add(new tripleNumberPanelSwitch(game, createSeat) { Y = 4 });
-        secRightRandom = triples.Add(new RandomRow(game, RandomSize, sec3RandBetChips, () => rightPanel.SeatsOnView, marks: true) { Y = -374 });
         ButtonBlocker = Table.Add(new Blocker(TraySize - new Vector2(4)) { Position = TrayCentre });
 
         clock = Table.Add(new ClockDial(196) { Position = new(82, 318) });
@@ -56,6 +57,8 @@ public sealed class TripleScreen : GameScreen
     public override ResultStrip scoreCard { get; }
     public override IInfoPanel infoPanel { get; }
 
+    private static GameController Player => GameController.Instance;
+
     public override void ShowTimer(string text, int seconds)
     {
         clock.Text.Text = text;
@@ -69,6 +72,27 @@ public sealed class TripleScreen : GameScreen
         };
     }
 
+    private void InitSingleBetContainer()
+    {
+        var tray = AddTray(0, "Single", "SINGLES");
+        tray.Add(new Label(Styles.Title(34), "SINGLES: THE LAST DIGIT") { Y = HeadingY });
+        tray.Add(new SeatGrid("Container", Grid.Filling(new(866, 730), 2, 5, 10, new(0, -35)), Player.section1Slots, CreateSeat));
+    }
+
+    private Node InitDoubleBetContainer()
+    {
+        var tray = AddTray(1, "Double", "DOUBLES");
+        tray.Add(new Label(Styles.Title(34), "DOUBLES: THE LAST TWO DIGITS") { Y = HeadingY });
+        tray.Add(new NumberGrid(game, "Container", tripleNumberPanelSwitch.GridSize, Player.section2Slots, CreateSeat) { Y = GridY });
+        return tray;
+    }
+
+    private RandomRow initRandomBetUI(Node tray, int[] counts, Func<IReadOnlyList<string>> pool) =>
+        tray.Add(new RandomRow(game, RandomSize, counts, pool, marks: true) { Y = -374 });
+
+    private UISetup CreateSeat(string code, string firstLabel, bool red, Vector2 size) => new(game, code, firstLabel, red, size);
+
     private Node AddTray(int id, string name, string title) =>
-        buttonControl.AddTray(name, TrayCentre, TraySize, Table.Add(new buttonTray(title, new(208, 156)) { Position = new(82, 120 - 172 * id) }));
+        buttonControl.AddTray(
+            name, TrayCentre, TraySize, Table.Add(new buttonTray(title, new(208, 156)) { Position = new(82, 120 - 172 * id) }));
 }

@@ -20,8 +20,18 @@ public sealed class tripleNumberPanelSwitch : Node
         var headerRow = Add(new Node { Y = GridSize.Y / 2 + 34 });
         foreach (var k in Enumerable.Range(0, Tabs))
         {
-            tripleNumberPan[k] = Add(new NumberGrid(game, "InnerFrame", GridSize, SeatsOf(k), createSeat) { Name = $"{k}00Pan", Visible = false });
-            tripleBetTabHeader[k] = headerRow.Add(new Tab($"{k}00") { Name = $"tab{k}", X = headers[k].X, Size = headers.Cell, Clicked = () => panSwitcher(k) });
+            tripleNumberPan[k] = Add(new NumberGrid(game, "InnerFrame", GridSize, SeatsOf(k), createSeat)
+            {
+                Name = $"{k}00Pan",
+                Visible = false,
+            });
+            tripleBetTabHeader[k] = headerRow.Add(new Tab($"{k}00")
+            {
+                Name = $"tab{k}",
+                X = headers[k].X,
+                Size = headers.Cell,
+                Clicked = () => panSwitcher(k),
+            });
         }
     }
 

@@ -7,42 +7,29 @@ public sealed class CalendarController : Node
 {
     private const int _totalDateNum = 42;
     private const int DaysInWeek = 7;
-    private const float FieldWidth = 476;
     private const float CellPitch = 50;
     private const float PickerZoom = 1.25f;
     private const float SteppersY = 175;
     private const float WeekdaysY = 120;
     private const float FirstRowY = 80;
 
-    private static readonly Vector2 PickerSize = new(FieldWidth / PickerZoom, 420);
+    private static readonly Vector2 PickerSize = new(DateField.Width / PickerZoom, 420);
     private static readonly string[] Weekdays = ["Su", "Mo", "Tu", "We", "Th", "Fr", "Sa"];
 
     private readonly Node _calendarPanel;
     private readonly Label _yearNumText;
     private readonly Label _monthNumText;
-    private readonly Label _currentDate;
+    private readonly DateField _target;
     private readonly List<CalendarDateItem> _dateItems = [];
 
     /// <summary>The month on show.</summary>
     private DateTime _dateTime;
 
-    /// <summary>The day in the field.</summary>
-    private DateTime chosen;
-
     /// <param name="place">Which of the top bar's fields this is, from the left.</param>
     public CalendarController(string caption, int place)
     {
-        Position = new(LeftOf(place) + FieldWidth / 2, PageLayout.TopBarY);
-        var field = Add(new Button(Skins.Well)
-        {
-            Name = "dateField",
-            Size = new(FieldWidth, PanelFrame.BarHeight),
-            Clicked = ShowCalendar,
-        });
-        field.Add(new Label(Styles.Caption(22), caption) { X = 22 - FieldWidth / 2, Align = TextAlign.Left });
-        field.Add(new Image(PanelArt.Calendar) { X = FieldWidth / 2 - 40 });
-        _currentDate = field.Add(new Label(Styles.Figure(32)) { Name = nameof(_currentDate) });
-
+        Position = new(LeftOf(place) + DateField.Width / 2, PageLayout.TopBarY);
+        _target = Add(new DateField(caption) { Name = nameof(_target), Clicked = ShowCalendar });
         _calendarPanel = Add(new Image(Skins.Panel)
         {
             Name = nameof(_calendarPanel),
@@ -106,7 +93,7 @@ public sealed class CalendarController : Node
 
     protected override void OnHidden() => ClosePicker();
 
-    private static float LeftOf(int place) => place * (FieldWidth + PanelFrame.Gap) - PageLayout.Right;
+    private static float LeftOf(int place) => place * (DateField.Width + PanelFrame.Gap) - PageLayout.Right;
 
     private static float ColumnX(int column) => (column - DaysInWeek / 2) * CellPitch;
 
@@ -129,8 +116,7 @@ public sealed class CalendarController : Node
         return stepper.Add(new Label(Styles.Title(26)) { Name = $"_{unit}NumText" });
     }
 
-    private void Choose(DateTime day) =>
-        (chosen, date, _currentDate.Text) = (day.Date, Stamps.Day(day), day.ToString("d/M/yyyy", CultureInfo.InvariantCulture));
+    private void Choose(DateTime day) => (_target.Day, date) = (day, Stamps.Day(day));
 
     private void ShowMonth(DateTime month)
     {
@@ -140,7 +126,7 @@ public sealed class CalendarController : Node
         {
             var day = first.AddDays(index - (int)first.DayOfWeek);
             cell.Visible = day.Month == month.Month;
-            cell.Show(day.Day, isChosen: day == chosen);
+            cell.Show(day.Day, isChosen: day == _target.Day);
         }
         (_yearNumText.Text, _monthNumText.Text) = ($"{month.Year}", $"{month.Month}");
     }

@@ -4,7 +4,6 @@ namespace Lumora.Client.Reports;
 public sealed class PayCheckPage : Node
 {
     private const int MostTallTiles = 4;
-    private const int MostInTwoColumns = 8;
     private const float HeadingY = 244;
     private const int ExampleStake = 10;
     private const string Note = "These are the practice parlour's prizes. Each parlour sets its own, so yours may differ.";
@@ -14,8 +13,8 @@ public sealed class PayCheckPage : Node
         Add(new Label(Styles.Caption(28), Note) { Name = "prizeNote", Y = -PageLayout.TopBarY });
         var count = guide.Prizes.Count;
         var tall = count <= MostTallTiles;
-        var columns = tall ? Math.Max(2, count) : count > MostInTwoColumns ? 3 : 2;
-        var rows = tall ? 1 : (count + columns - 1) / columns;
+        var columns = tall ? Math.Max(2, count) : 2;
+        var rows = (count + columns - 1) / columns;
         var grid = Grid.Filling(PageLayout.Between(bars: 1), columns, rows, PanelFrame.Gap, new(0, PageLayout.BarRoom / 2));
         Node Tile(int place) => Add(new Image(PanelArt.Tile) { Position = grid[place], Size = grid.Cell });
         foreach (var (index, prize) in guide.Prizes.Index())

@@ -6,14 +6,14 @@ public sealed class BetDetails : Block
     private const float Padding = 24;
     private const float BackWidth = 180;
 
-    private static readonly Vector2 BoxSize = new(1160, 690);
+    private static readonly Vector2 BoxSize = new(1260, 690);
     private static readonly string[] KindLabels = ["", "Single : ", "Double : ", "Triple :"];
 
     private readonly GameListing listing;
     private readonly Label title;
     private readonly Table betDetailsConstant;
 
-    public BetDetails(GameListing listing) : base(Palette.PanelBottom.Faded(0.82f))
+    public BetDetails(GameListing listing) : base(Palette.PanelBottom.Faded(0.9f))
     {
         (this.listing, TakesPointer) = (listing, true);
         var inner = BoxSize - new Vector2(2 * Padding);

@@ -44,11 +44,17 @@ public sealed class HistoryPage : Node
 
     public void Select(string rowName) => (gameHistoryCont.Selected, detailsBtn.Enabled) = (rowName, true);
 
-    public void PopulateGameHistory(IReadOnlyList<History> list, Paging paging)
+    public void PrepareGameHistory(IReadOnlyList<History> list, Paging paging)
     {
         pager.Show(paging, list.Count);
-        Log.Debug("count: " + list.Count);
         gameHistoryCont.Clear();
+        PopulateGameHistory(list);
+        blocker.Visible = historyLoadingPanel.Visible = false;
+    }
+
+    private void PopulateGameHistory(IReadOnlyList<History> list)
+    {
+        Log.Debug("count: " + list.Count);
         foreach (var (index, draw) in list.Index())
         {
             var row = gameHistoryCont.AddRow(new GameHistoryItem { Name = index + "H" }, Listed(Cells(index, draw)));
@@ -57,7 +63,6 @@ public sealed class HistoryPage : Node
         }
         var (totalPlay, totalWin) = (list.Sum(draw => (long)draw.bet), list.Sum(draw => (long)draw.win));
         totals.Show(totalPlay, totalWin, totalPlay - totalWin);
-        blocker.Visible = historyLoadingPanel.Visible = false;
     }
 
     private static Column[] Columns(string[] names) =>

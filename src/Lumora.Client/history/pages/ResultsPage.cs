@@ -21,8 +21,8 @@ public sealed class ResultsPage : Node
         resultLoadingPanel = resultCont.AddCover(nameof(resultLoadingPanel));
         resultBlocker = resultCont.AddCover(nameof(resultBlocker));
 
-        var numberName = listing.NumbersResultPages ? "resultPageNumberTxt" : null;
-        pager = Add(new Pager("resultIncreaseBtn", "resultDecreaseBtn", numberName, changePage) { Y = PageLayout.TopBarY });
+        pager = Add(new Pager("resultIncreaseBtn", "resultDecreaseBtn", "resultPageNumberTxt", changePage, listing.NumbersResultPages));
+        pager.Y = PageLayout.TopBarY;
         resultViewBtn = Add(CalendarController.ViewButton(nameof(resultViewBtn), place: 1, view));
         resultCalendar = Add(new CalendarController("DAY", place: 0) { Name = nameof(resultCalendar) });
     }
@@ -32,14 +32,19 @@ public sealed class ResultsPage : Node
 
     public void AwaitAnswer() => (resultViewBtn.Enabled, resultLoadingPanel.Visible) = (false, true);
 
-    public void PopulateResultHistory(IReadOnlyList<ResultHistory> list, Paging paging)
+    public void PrepareResultHistory(IReadOnlyList<ResultHistory> list, Paging paging)
     {
         resultCont.Clear();
-        foreach (var (index, entry) in list.Index())
-            resultCont.AddRow(index + "R", entry.date, listing.ResultCell(entry.result));
+        PopulateResultHistory(list);
         resultLoadingPanel.Visible = resultBlocker.Visible = false;
         resultViewBtn.Enabled = true;
         if (listing.NumbersResultPages)
             pager.Show(paging, list.Count);
+    }
+
+    private void PopulateResultHistory(IReadOnlyList<ResultHistory> list)
+    {
+        foreach (var (index, entry) in list.Index())
+            resultCont.AddRow(index + "R", entry.date, listing.ResultCell(entry.result));
     }
 }

@@ -24,12 +24,13 @@ public sealed record DrawReader(string Code)
         return digits.Insert(digits.Length / 2, code);
     }
 
-    /// <summary>By seat number, in place; equal seats keep their order.</summary>
+    /// <summary>By seat number, in place; equal seats keep their order. A seat that is no number fails the load.</summary>
     public static List<Bets> sort(List<Bets> list)
     {
-        Bets[] sorted = [.. list.OrderBy(bet => SeatNumber(bet.seatNo))];
+        // Numbered first, because OrderBy does not look at a lone element.
+        var numbered = list.ConvertAll(bet => (Seat: SeatNumber(bet.seatNo), Bet: bet));
         list.Clear();
-        list.AddRange(sorted);
+        list.AddRange(numbered.OrderBy(entry => entry.Seat).Select(entry => entry.Bet));
         return list;
     }
 

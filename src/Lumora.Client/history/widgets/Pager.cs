@@ -13,9 +13,9 @@ public sealed class Pager : Node
     private readonly Button previous;
     private readonly Label? number;
 
-    /// <param name="numberName">Null for a list that does not know its page.</param>
     /// <param name="turn">Gets true for next and false for previous.</param>
-    public Pager(string nextName, string previousName, string? numberName, Action<bool> turn)
+    /// <param name="numbered">False for a list that does not know its page.</param>
+    public Pager(string nextName, string previousName, string numberName, Action<bool> turn, bool numbered = true)
     {
         Position = new(PageLayout.Right - Width / 2, -PageLayout.TopBarY);
         previous = Add(new IconButton(Icons.Chevron)
@@ -26,9 +26,9 @@ public sealed class Pager : Node
             Clicked = () => turn(false),
         });
         next = Add(new IconButton(Icons.Chevron) { Name = nextName, X = ButtonX, Clicked = () => turn(true) });
-        if (numberName == null)
+        if (!numbered)
         {
-            Add(new Label(Styles.Caption(22), "PAGE"));
+            Add(new Label(Styles.Caption(22), "PAGE") { Name = numberName });
             return;
         }
         Add(new Image(Skins.Well) { Size = new(106, PanelFrame.BarHeight) });

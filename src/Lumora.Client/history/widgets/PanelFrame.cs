@@ -21,6 +21,7 @@ public abstract class PanelFrame : Image
 
     private readonly List<TabButton> tabs = [];
     private readonly List<Node> pages = [];
+    private readonly Node body;
 
     protected PanelFrame() : base(PanelArt.Frame)
     {
@@ -30,13 +31,10 @@ public abstract class PanelFrame : Image
             Name = nameof(closeBtn),
             Position = new(PageSize.X / 2 - 90, TabsY),
         });
-        Body = Add(new Node { Y = PageY, Size = PageSize });
+        body = Add(new Node { Y = PageY, Size = PageSize });
     }
 
     public Button closeBtn { get; }
-
-    /// <summary>The area of the pages, below the tabs.</summary>
-    protected Node Body { get; }
 
     /// <summary>Adds a tab button to the right of the last.</summary>
     protected TabButton AddTab(string name, string caption, Action pressed)
@@ -50,7 +48,7 @@ public abstract class PanelFrame : Image
     protected T AddPage<T>(string name, T page) where T : Node
     {
         (page.Name, page.Size, page.Visible) = (name, PageSize, false);
-        pages.Add(Body.Add(page));
+        pages.Add(body.Add(page));
         return page;
     }
 

@@ -7,7 +7,9 @@ public class ConnectionTests
     {
         using var client = TestClient.AtLogin(driver => driver.Network.Refuses = true);
         client.Press(Key.Enter);
-        Assert.Equal((1, true, "", false), (client.Network.Attempts, client.Shows("retryConPanel"), client.Text("loginErrorTxt"), client.IsEnabled("loginButton")));
+        Assert.Equal(
+            (1, true, "", false),
+            (client.Network.Attempts, client.Shows("retryConPanel"), client.Text("loginErrorTxt"), client.IsEnabled("loginButton")));
         client.Wait(20);
         Assert.Equal((2, "Unable to connect internet....", false), (client.Network.Attempts, client.Alert, client.App.HasQuit));
         client.Click("OkButton");
@@ -25,7 +27,9 @@ public class ConnectionTests
         else
             client.Network.Deliver(line);
         client.Wait(2.9);
-        Assert.Equal((true, true, false, 1), (client.Shows("login"), client.Shows("retryConPanel"), client.Shows("header"), client.Network.Attempts));
+        Assert.Equal(
+            (true, true, false, 1),
+            (client.Shows("login"), client.Shows("retryConPanel"), client.Shows("header"), client.Network.Attempts));
 
         client.Audio.Played.Clear();
         client.Wait(60);
@@ -55,7 +59,9 @@ public class ConnectionTests
         client.Wait(245, 0.25);
         client.LeaveGame();
         client.Wait(245, 0.25);
-        Assert.Equal([("MV1", "{}"), ("MV1", "{}")], client.Sent.Where(frame => frame.Cmd == "dummy").Select(frame => (frame.Room, frame.Params!.ToJson())));
+        Assert.Equal(
+            [("MV1", "{}"), ("MV1", "{}")],
+            client.Sent.Where(frame => frame.Cmd == "dummy").Select(frame => (frame.Room, frame.Params!.ToJson())));
     }
 
     [Theory]

@@ -18,7 +18,9 @@ public class LoginTests
         Assert.Equal(("VelkaroPHP", TestClient.UserName, TestClient.Password), (login.Zone, login.User, login.Password));
         Assert.Equal(["room_name", "game_version", "mac_address", "device_type"], login.Params!.Keys);
         Assert.Equal(["MV1", "1.0.0", client.Device.UniqueId, "M"], login.Params.Keys.Select(login.Params.GetText));
-        Assert.Equal((TestClient.UserName, "10000", true), (client.Text("usernameTxt"), client.Text("balChipTxt"), client.Shell.rememberMe));
+        Assert.Equal(
+            (TestClient.UserName, "10000", true),
+            (client.Text("usernameTxt"), client.Text("balChipTxt"), client.Shell.rememberMe));
         Assert.DoesNotContain(client.Log.Lines, line => line.Contains(TestClient.Password));
     }
 
@@ -57,7 +59,9 @@ public class LoginTests
 
         using var next = TestClient.AtLogin(driver => driver.Credentials.Write(RememberedUser.Key, record));
         var form = next.Shell.login;
-        Assert.Equal(record == ",,0" ? ("", "", false) : (name, TestClient.Password, true), (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
+        Assert.Equal(
+            record == ",,0" ? ("", "", false) : (name, TestClient.Password, true),
+            (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
     }
 
     [Fact]

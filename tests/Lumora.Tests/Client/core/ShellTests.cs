@@ -6,7 +6,8 @@ public class ShellTests
     public void TheLobbyOffersExactlyTheAssignedRooms()
     {
         using var client = TestClient.InLobby();
-        client.Receive(new Frame(FrameType.Variables) { Values = new Dictionary<string, string> { ["rooms"] = "RT1,XX9,,MV1", ["balance"] = "lots" } });
+        var values = new Dictionary<string, string> { ["rooms"] = "RT1,XX9,,MV1", ["balance"] = "lots" };
+        client.Receive(new Frame(FrameType.Variables) { Values = values });
         Assert.Equal(["MV1", "RT1"], GameCatalog.All.Select(game => game.Room).Where(client.Shows));
         Assert.Equal(("lots", Account.StartingPoints), (client.Text("balChipTxt"), client.Player.balance));
         Assert.Single(client.TakeErrors());
@@ -20,8 +21,24 @@ public class ShellTests
         client.Sent.Clear();
         client.Join("featured");
         Assert.Equal(
-            ["""{"room_name":{"text":"MV1"},"game_version":{"text":"1.0.0"},"game_type":{"text":"M"}}""", """{"cmd":{"short":"spawnMe"}}"""],
+            [
+                """{"room_name":{"text":"MV1"},"game_version":{"text":"1.0.0"},"game_type":{"text":"M"}}""",
+                """{"cmd":{"short":"spawnMe"}}""",
+            ],
             client.Sent.Select(frame => frame.Params!.ToJson()));
+    }
+
+    [Fact]
+    public void ATileTakesAClickBeforeItHasGrownIn()
+    {
+        using var client = TestClient.AtLogin();
+        client.Fill("nameInput", TestClient.UserName);
+        client.Fill("passInput", TestClient.Password);
+        client.Press(Key.Enter);
+        client.WaitUntil(() => client.Shows("RT1"));
+        Assert.Equal(0, client.Find("RT1").Scale);
+        client.Join("RT1");
+        Assert.Equal(UIManager.GameType.RT1, client.Shell.gameType);
     }
 
     [Fact]

@@ -92,6 +92,10 @@ public sealed class InfoPanelTests : IDisposable
     [InlineData("""{"totalCount":"1","data":[]}""", 0)]
     [InlineData("""{"totalCount":1,"data":[{}]}""", 0)]
     [InlineData("[]", 0)]
+    [InlineData("""
+        {"totalCount":1,"data":[{"playedChips":5,"winChips":0,"gameId":1,"luckyNo":"1","startChips":5,"endChips":0,
+        "bets":[{"seatNo":"x","chips":5,"prize":0}],"groupBets":[]}]}
+        """, 0)]
     public void AFailedLoadLeavesTheRowsAndItsCoverButNotTheTabs(string? body, int drawsKept)
     {
         client.Click("infoBtn");
@@ -144,9 +148,9 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal(["noon|507", "noon|507"], client.RowsOf("resultCont"));
         Assert.Equal(["N", "3X"], ((InfoPanel)client.Game.Screen.infoPanel).resulthistory.Select(entry => entry.lucky));
 
-        client.Clicks("dateField", "Item5", "resultViewBtn");
+        client.Clicks("_target", "Item5", "resultViewBtn");
         Assert.Matches($"game=MV1&fromDate=1772668800000&toDate=1772668800000&time={TimeStamp}&offset=0$", api.Asked);
-        Assert.Equal("5/3/2026", client.Text("_currentDate"));
+        Assert.Equal("5/3/2026", client.Text("_target"));
     }
 
     [Fact]
@@ -161,10 +165,31 @@ public sealed class InfoPanelTests : IDisposable
         }
 
         client.Clicks("infoBtn", "resultBtn");
-        Assert.Equal("3/2026 Item1=1 Item31=31", Month("dateField"));
+        Assert.Equal("3/2026 Item1=1 Item31=31", Month("_target"));
         Assert.Equal("3/2025 Item7=1 Item37=31", Month("yearPrev"));
         Assert.Equal("2/2024 Item5=1 Item33=29", Month("yearPrev", "monthPrev"));
-        Assert.Equal("3/2025 Item7=1 Item37=31", Month("yearNext", "monthNext", "dateField", "resultBtn", "dateField"));
+        Assert.Equal("3/2025 Item7=1 Item37=31", Month("yearNext", "monthNext", "_target", "resultBtn", "_target"));
+    }
+
+    [Theory]
+    [InlineData("MV1", 1)]
+    [InlineData("AB1", 1)]
+    [InlineData("KRN1", 0)]
+    public void EachTabSoundsItsOwnNumberOfChips(string room, int payCheckSounds)
+    {
+        client.LeaveGame();
+        client.Join(room);
+        client.Respond("init", Messages.Init());
+        client.Click("infoBtn");
+        int Sounds(string button)
+        {
+            client.Audio.Played.Clear();
+            client.Click(button);
+            return client.Audio.Played.Count;
+        }
+
+        string[] buttons = ["rulesBtn", "historyBtn", "resultBtn", "reportBtn", "payoutBtn", "infoPanel/closeBtn"];
+        Assert.Equal([2, 1, 0, 0, payCheckSounds, 1], buttons.Select(Sounds));
     }
 
     [Fact]

@@ -34,4 +34,33 @@ public class PlayedRoundsTests
         client.Wait(0.1);
         Assert.Equal("2|Morvane X|104MV821|507 -2X|10|90|-80||||", client.RowsOf("gameSummaryContant")[1]);
     }
+
+    [Theory]
+    [InlineData("KRN1", "7", "7", "Single : 7", 9)]
+    [InlineData("SL1", "47", "7", "Single : 7", 9)]
+    [InlineData("AB1", "47", "A4", "Double : A4", 9)]
+    [InlineData("VK1", "21", "21", "", 10)]
+    [InlineData("NQ1", "32", "32", "", 14)]
+    [InlineData("QR1", "112", "112", "", 45)]
+    [InlineData("RT1", "17", "17", "17", 36)]
+    public void EachGameListsAWinAtThePrizeThatItsPayCheckNames(string room, string result, string seat, string label, int pays)
+    {
+        using var client = TestClient.InGame(room, roundSeconds: 30);
+        client.Parlour.Rooms[room].NextOutcome = (result, 1);
+        if (client.Shows("tray0"))
+            client.Click("tray0");
+        client.Wait(1.6);
+        client.Click(seat);
+        client.WaitFor(GameState.SHOWING_RESULT);
+        client.WaitFor(GameState.COUNTDOWN);
+
+        client.Click("infoBtn");
+        client.Wait(0.1);
+        var won = 5 * pays;
+        Assert.EndsWith($"|5|{won}|{5 - won}|10000|{client.Player.balance}", Assert.Single(client.RowsOf("gameHistoryCont")));
+        client.Clicks("0H", "detailsBtn");
+        Assert.Equal([$"{label}|5|{won}"], client.RowsOf("betDetailsConstant"));
+        client.Click("payoutBtn");
+        Assert.Contains(client.Shown(), entry => entry.Path.Contains("payCheckTab") && entry.Node.Caption == $"{pays}");
+    }
 }

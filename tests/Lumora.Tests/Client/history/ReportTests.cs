@@ -31,7 +31,7 @@ public sealed class ReportTests : IDisposable
         api.Answer(Totals(played: 1000));
         Assert.Equal("1000.00 700.00 400.00 25.00 600.00 100.00 250.00 25.00", Shown);
 
-        client.Clicks("gameHistory1/dateField", "Item5", "gameHistory0/dateField", "reportViewBtn");
+        client.Clicks("gameHistory1/_target", "Item5", "gameHistory0/_target", "reportViewBtn");
         Assert.Matches($"fromDate={Moment}&toDate=1772668800000$", api.Asked);
         Assert.False(client.Shows("_calendarPanel"));
         api.Answer(Totals(played: 0));
@@ -85,7 +85,7 @@ public sealed class ReportTests : IDisposable
         var page = new { totalCount = 250, data = new { normal = new[] { Entry("", "D", 0) }, printer = new[] { Entry("", "P", 0) } } };
         client.Click("summaryBtn");
         api.Answer(page);
-        client.Clicks("gameHistory0/dateField", "Item5", "increaseBtn");
+        client.Clicks("gameHistory0/_target", "Item5", "increaseBtn");
         Assert.Matches($"fromDate=1772668800000&toDate={Moment}&offset=100$", api.Asked);
         Assert.True(client.Shows("blocker"));
         api.Answer(page);

@@ -71,6 +71,7 @@ public class WebLayerTests
     [InlineData(UIManager.GameType.GameVK52C, "110", "J", Suit.Clubs)]
     [InlineData(UIManager.GameType.GameVK52C, "29", "10", Suit.Diamonds)]
     [InlineData(UIManager.GameType.GameVK52C, "30", "A", Suit.Spades)]
+    [InlineData(UIManager.GameType.GameVK52C, "0123", "2", Suit.Hearts)]
     [InlineData(UIManager.GameType.GameVK52C, "3", null, null)]
     [InlineData(UIManager.GameType.GameVK52C, "005", null, null)]
     [InlineData(UIManager.GameType.GameVK52C, "41", null, null)]

@@ -55,7 +55,11 @@ public class ButtonControl(BetBook book) : Node
         foreach (var (id, (_, boxes)) in trays.Index())
         {
             var chips = book.Amounts.Where(bet => bet.Key.Length == id + 1).Sum(bet => bet.Value);
-            Array.ForEach(boxes, box => box.ShowPlay(chips));
+            foreach (var box in boxes)
+            {
+                box.UpdatePlay(chips.ToString());
+                box.EnablePlayHightlight(chips > 0);
+            }
         }
     }
 
@@ -67,7 +71,16 @@ public class ButtonControl(BetBook book) : Node
     }
 
     /// <param name="len">The kind of bet, as the length of its seat codes.</param>
-    public void UpdateWinText(int len, int win) => Array.ForEach(trays[len - 1].Boxes, box => box.ShowWin(win));
+    public void UpdateWinText(int len, int win)
+    {
+        foreach (var box in trays[len - 1].Boxes)
+        {
+            box.UpdateWin(win.ToString());
+            box.EnableWinHightlight(win > 0);
+            if (win > 0)
+                box.PlayWinAnimation();
+        }
+    }
 
     private void Slide(int id, bool open)
     {

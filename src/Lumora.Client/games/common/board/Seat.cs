@@ -1,6 +1,6 @@
 namespace Lumora.Client.Games.Common;
 
-/// <summary>A place to bet on, named by its code. A tap places a chip; a right click, or a tap in remove mode, takes the last one back.</summary>
+/// <summary>A place to bet on, named by its code. A tap places a chip; a right click, or a tap in remove mode, takes one back.</summary>
 public abstract class Seat : Button
 {
     protected Seat(RoundController game, string code)

@@ -40,7 +40,13 @@ public sealed class TrayGuide : Image
         var textLeft = left + digits * (DigitWidth + 8) + 26;
         var width = card.Size.X / 2 - 70 - textLeft;
         card.Add(new Label(Styles.Title(38), heading) { Position = new(textLeft, 38), Align = TextAlign.Left });
-        card.Add(new Label(Styles.Body(25), text) { Position = new(textLeft + width / 2, -26), Size = new(width, 70), Align = TextAlign.Left, Wraps = true });
+        card.Add(new Label(Styles.Body(25), text)
+        {
+            Position = new(textLeft + width / 2, -26),
+            Size = new(width, 70),
+            Align = TextAlign.Left,
+            Wraps = true,
+        });
         card.Add(new Image(Icons.Chevron) { X = card.Size.X / 2 - 40, Size = new(52, 52) });
     }
 }

@@ -5,7 +5,8 @@ public sealed class buttonTray : Button
 {
     private const int WinPulses = 5;
 
-    private static readonly Sprite Lit = new(s => s.Rect(s.Inset(3), 12).Fill(Brush.Vertical(Palette.Hex(0x1B7F52), Palette.Hex(0x0B3524))));
+    private static readonly Sprite Lit =
+        new(s => s.Rect(s.Inset(3), 12).Fill(Brush.Vertical(Palette.Hex(0x1B7F52), Palette.Hex(0x0B3524))));
 
     private readonly Image playHightlight;
     private readonly Image winHightlight;
@@ -33,21 +34,23 @@ public sealed class buttonTray : Button
         }
 
         ShowOpen(false);
-        ShowPlay(0);
-        ShowWin(0);
+        UpdatePlay("0");
+        UpdateWin("0");
+        EnableWinHightlight(false);
     }
 
     public Label PlayTxt { get; }
     public Label winTxt { get; }
 
-    public void ShowPlay(int chips) => (PlayTxt.Text, playHightlight.Visible) = ("PLAY: " + chips, chips > 0);
+    public void UpdatePlay(string text) => PlayTxt.Text = "PLAY: " + text;
 
-    public void ShowWin(int chips)
-    {
-        (winTxt.Text, winTxt.Color, winHightlight.Visible) = ("WIN: " + chips, chips > 0 ? Palette.GoldLight : skin.Caption, chips > 0);
-        if (chips > 0)
-            animator.Play("Win");
-    }
+    public void UpdateWin(string text) => winTxt.Text = "WIN: " + text;
+
+    public void EnablePlayHightlight(bool s) => playHightlight.Visible = s;
+
+    public void EnableWinHightlight(bool s) => (winHightlight.Visible, winTxt.Color) = (s, s ? Palette.GoldLight : skin.Caption);
+
+    public void PlayWinAnimation() => animator.Play("Win");
 
     /// <summary>The arrow points the way the tray would move.</summary>
     public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (closedAngle + 180, skin.LitButton) : (closedAngle, skin.Button);

@@ -1,8 +1,9 @@
 namespace Lumora.Client.Games.Common;
 
 /// <summary>A row or a column that bets on all of its cards or none, and keeps count of the chips it has placed.</summary>
-public abstract class CardGroupButton : GroupBtnScript
+public abstract class CardGroupButton : Button
 {
+    private readonly CardRound game;
     private readonly IReadOnlyList<CardSeat> ConnectButtons;
 
     /// <summary>How many of this group's chips each member holds.</summary>
@@ -12,9 +13,8 @@ public abstract class CardGroupButton : GroupBtnScript
     private readonly Stack<int> chipValueHistory = [];
 
     protected CardGroupButton(CardRound game, IReadOnlyList<CardSeat> members)
-        : base(game, [.. members.Select(member => member.seat)])
     {
-        (ConnectButtons, RightClicked) = (members, null);
+        (this.game, ConnectButtons, Clicked) = (game, members, ClickBtn);
         childBetValue = members.ToDictionary(member => member, _ => 0);
         game.grpBetButtons.Add(this);
     }
@@ -24,8 +24,10 @@ public abstract class CardGroupButton : GroupBtnScript
     /// <summary>Where the group's total is shown, if anywhere.</summary>
     protected ChipBadge[] Badges { get; init; } = [];
 
+    private string[] MemberCodes => [.. ConnectButtons.Select(member => member.seat)];
+
     /// <summary>What this group's bets have put on each member, as long as none of them is empty.</summary>
-    public int GetTotalWinAmt() => ConnectButtons.All(member => member.chipValue > 0) ? chipValueHistory.Sum() : 0;
+    public int GetTotalWinAmt() => hasAllConnectbuttons() ? chipValueHistory.Sum() : 0;
 
     public void UpdateTotalAmount() => Array.ForEach(Badges, badge => badge.Show(GetTotalWinAmt(), childBetValue.Values.Min()));
 
@@ -38,7 +40,8 @@ public abstract class CardGroupButton : GroupBtnScript
         chipValueHistory.TryPop(out _);
     }
 
-    public void clear()
+    /// <summary>Forgets the chips that this group has placed.</summary>
+    public virtual void clearV()
     {
         foreach (var member in ConnectButtons)
             childBetValue[member] = 0;
@@ -48,21 +51,22 @@ public abstract class CardGroupButton : GroupBtnScript
 
     public void clearPlay() => Array.ForEach(Badges, badge => badge.clearPlay());
 
-    protected override void btnClick()
+    private void ClickBtn()
     {
-        if (Game.RemoveMode)
+        if (game.RemoveMode)
         {
             Undo();
             return;
         }
 
         AudioManager.Instance.PlayMusic(Music.BUTTON);
-        if (Game.SendBetArrayRequest(Members, Game.OnTapError))
-            RecordBet(Game.curSelectedChip);
+        Log.Debug(game.curSelectedChip.ToString());
+        if (game.SendBetArrayRequest(MemberCodes, game.OnTapError))
+            RecordBet(game.curSelectedChip);
     }
 
     /// <summary>Takes the group's last chip off each member or, if it has placed none, each member's own last chip.</summary>
-    protected override void Undo()
+    private void Undo()
     {
         AudioManager.Instance.PlayMusic(Music.UNDO);
         foreach (var member in ConnectButtons)
@@ -71,8 +75,10 @@ public abstract class CardGroupButton : GroupBtnScript
             member.PopOrigin();
         }
 
-        Game.SendUndoGroupBetRequest(Members, chipValueHistory.TryPop(out var chip) ? chip : null);
+        game.SendUndoGroupBetRequest(MemberCodes, chipValueHistory.TryPop(out var chip) ? chip : null);
     }
+
+    private bool hasAllConnectbuttons() => ConnectButtons.All(member => member.chipValue > 0);
 
     private void RecordBet(int chip)
     {

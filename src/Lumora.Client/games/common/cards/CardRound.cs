@@ -8,7 +8,7 @@ public abstract class CardRound(RoundRules rules, CardPack pack, string groupId)
 
     public CardPack Pack => pack;
     public abstract override CardScreen Screen { get; }
-    public List<CardSeat> CardSeats { get; } = [];
+    public List<CardSeat> betButtons { get; } = [];
     public List<CardGroupButton> grpBetButtons { get; } = [];
 
     public override bool CanShow(string result) => pack.Find(result) != null;
@@ -24,8 +24,7 @@ public abstract class CardRound(RoundRules rules, CardPack pack, string groupId)
     protected override void DisableUI()
     {
         base.DisableUI();
-        CardSeats.ForEach(seat => seat.clearPlay());
-        grpBetButtons.ForEach(group => group.clearPlay());
+        DisablePlay();
     }
 
     protected override void SetWinPos(string result) => Screen.wheel.SetWinPos(result);
@@ -53,7 +52,7 @@ public abstract class CardRound(RoundRules rules, CardPack pack, string groupId)
     protected override void ClearAction()
     {
         base.ClearAction();
-        grpBetButtons.ForEach(group => group.clear());
+        ClearGroupButtonValue();
     }
 
     protected override void OnBookEmptied()
@@ -69,8 +68,18 @@ public abstract class CardRound(RoundRules rules, CardPack pack, string groupId)
     protected override void OnBookChanged()
     {
         base.OnBookChanged();
-        grpBetButtons.ForEach(group => group.UpdateTotalAmount());
+        UpdateTotalBalanceGroup();
     }
 
     protected override ServerObject BetElement(string seat, int chips) => GroupElement(groupId, [seat], chips);
+
+    private void DisablePlay()
+    {
+        betButtons.ForEach(seat => seat.clearPlay());
+        grpBetButtons.ForEach(group => group.clearPlay());
+    }
+
+    private void ClearGroupButtonValue() => grpBetButtons.ForEach(group => group.clearV());
+
+    private void UpdateTotalBalanceGroup() => grpBetButtons.ForEach(group => group.UpdateTotalAmount());
 }

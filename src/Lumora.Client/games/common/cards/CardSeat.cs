@@ -11,7 +11,7 @@ public abstract class CardSeat : Seat
     protected CardSeat(CardRound game, PlayingCard card, CardSprites faces, ChipBadge badge, CardCell? cell) : base(game, card.Code)
     {
         (Card, this.faces, Sprite, valueChipG, wheelButton) = (card, faces, faces[card], Add(badge), cell);
-        game.CardSeats.Add(this);
+        game.betButtons.Add(this);
     }
 
     public PlayingCard Card { get; }

@@ -16,7 +16,11 @@ public static class CardWheelArt
             (s, i) => CardArt.PaintPip(s, pack.Suits[i % pack.Suits.Count], 0, -3, pipSize)),
         segments);
 
-    public static Sprite Window(int segments) => WheelArt.Window(HubRadius, Radius, 360f / segments);
+    /// <summary>The result's frame, white on a dark edge so that it stands out from the rings' golden lines.</summary>
+    public static Sprite Window(int segments) => new(200, 220, s => s.At(0, (HubRadius + Radius) / 2, () =>
+        s.Sector(HubRadius + 4, Radius - 2, -180f / segments, 360f / segments)
+            .Glow(Palette.GoldLight, 8, 16).Stroke(Palette.Ink, 12).Stroke(SKColors.White, 7)))
+    { Bleed = 24 };
 
     public static Sprite Hub(SKColor color) => new(200, 200, s =>
     {

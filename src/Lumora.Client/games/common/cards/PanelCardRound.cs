@@ -44,7 +44,7 @@ public abstract class PanelCardRound(RoundRules rules, CardPack pack, string gro
 
     protected override void OnShowResult()
     {
-        CardSeats.First(seat => seat.seat == winNumer).wheelButton?.PlayAnimation();
+        betButtons.First(seat => seat.seat == winNumer).wheelButton?.PlayAnimation();
         base.OnShowResult();
     }
 

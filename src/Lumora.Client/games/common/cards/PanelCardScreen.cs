@@ -21,6 +21,7 @@ public abstract class PanelCardScreen : CardScreen
         WheelPanel = Table.Add(new Node { X = boardX })
             .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds) { Name = nameof(WheelPanel), RunsWhileParked = true });
         playWinBoxes = [PlayBox, WinBox];
+        (WinBox.Name, WinBox.Heading.Name) = ("playWinWI0", "winNameTxt0");
     }
 
     public sealed override SlidingPanel WheelPanel { get; }
@@ -44,6 +45,7 @@ public abstract class PanelCardScreen : CardScreen
         WheelPanel.Add(BalanceBox("Balance1", places[0], places.Cell.X));
         var play = WheelPanel.Add(new Readout("PLAY", "txtInPlay1", places.Cell.X) { Position = places[1] });
         var win = WheelPanel.Add(new Readout("WIN", "winTxt1", places.Cell.X) { Position = places[2] });
+        (win.Name, win.Heading.Name) = ("playWinWI1", "winNameTxt1");
         InPlayTexts.Add(play.Figure);
         WinTexts.Add(win.Figure);
         playWinBoxes.AddRange(play, win);

@@ -3,7 +3,8 @@ namespace Lumora.Client.Games.Common;
 /// <summary>A round's total win and, if the game has kinds of bet, the win of each kind.</summary>
 public sealed class WinDialog : WinPanel
 {
-    private static readonly (string Caption, string Name)[] Kinds = [("SINGLE", "winSingleTxt"), ("DOUBLE", "winDoubleTxt"), ("TRIPLE", "winTripleTxt")];
+    private static readonly (string Caption, string Name)[] Kinds =
+        [("SINGLE", "winSingleTxt"), ("DOUBLE", "winDoubleTxt"), ("TRIPLE", "winTripleTxt")];
 
     private readonly Label winTxt;
     private readonly Label[] kindTexts;
@@ -13,7 +14,8 @@ public sealed class WinDialog : WinPanel
     {
         winTxt = Add(new Label(Styles.Title(120)) { Name = "winAmountTxt", Y = kinds > 0 ? 10 : -36, Size = new(560, 0) });
         var row = Grid.Filling(new(560, 60), Math.Max(1, kinds), 1, 14, new(0, -124));
-        kindTexts = [.. Kinds.Take(kinds).Select((kind, i) => Add(new Readout(kind.Caption, kind.Name, row.Cell.X) { Position = row[i] }).Figure)];
+        kindTexts = [.. Kinds.Take(kinds)
+            .Select((kind, i) => Add(new Readout(kind.Caption, kind.Name, row.Cell.X) { Position = row[i] }).Figure)];
     }
 
     public void SetWinData(string winChips, TotalWinAmount winAmount)

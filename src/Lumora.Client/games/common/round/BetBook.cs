@@ -36,7 +36,8 @@ public sealed class BetBook : IDisposable
     public IReadOnlyList<int> History(string seat) => piles.TryGetValue(seat, out var pile) ? pile.Increments : [];
 
     /// <summary>What emptying these seats would add to the balance.</summary>
-    public long Refundable(IEnumerable<string> seats) => seats.Sum(seat => piles.TryGetValue(seat, out var pile) ? (long)amounts[seat] - pile.Settled : 0);
+    public long Refundable(IEnumerable<string> seats) =>
+        seats.Sum(seat => piles.TryGetValue(seat, out var pile) ? (long)amounts[seat] - pile.Settled : 0);
 
     public void Place(string seat, int chips)
     {

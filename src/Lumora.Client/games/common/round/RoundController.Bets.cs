@@ -30,9 +30,7 @@ public abstract partial class RoundController
     /// <returns>Whether the chips were placed.</returns>
     public bool SendBetArrayRequest(IReadOnlyList<string> seats, Action<Exception> onError) => Act(onError, () =>
     {
-        RequireBalance((long)curSelectedChip * seats.Count);
-        if (seats.Any(seat => (long)Book[seat] + curSelectedChip > LimitOf(seat)))
-            throw new MaxLimitReachedException();
+        ValidateMultiBet(seats);
         foreach (var seat in seats)
             Book.Place(seat, curSelectedChip);
     });
@@ -70,10 +68,8 @@ public abstract partial class RoundController
     /// <summary>Doubles the seats that the balance covers, in the book's order.</summary>
     public void SendDoubleRequest(Action<Exception> onError) => Act(onError, () =>
     {
-        var (balance, total, required) = (Player.balance, inPlay, 0L);
-        var affordable = BookInOrder().TakeWhile(bet => (required += bet.Value) <= balance).ToList();
-        if (affordable.Count == 0)
-            throw new NotEnoughCoinsException();
+        var (balance, total) = (Player.balance, inPlay);
+        var affordable = ValidateDoubleBet();
         Log.Debug("chipsRequired after: " + inPlay);
         affordable.ForEach(bet => Log.Debug($"doubledChips: {2L * bet.Value},tripleBetLimit: {Player.tripleBetLimit}"));
 
@@ -87,7 +83,7 @@ public abstract partial class RoundController
     /// <summary>Replaces the board by the previous bets. The check does not count the chips that come back first.</summary>
     public void SendRebetRequest(Action<Exception> onError) => Act(onError, () =>
     {
-        RequireBalance(Book.Previous.Sum(bet => (long)bet.Value));
+        ValidateRebet();
         Book.Clear();
         foreach (var (seat, chips) in Book.Previous)
             Book.Place(seat, chips);
@@ -202,10 +198,10 @@ public abstract partial class RoundController
                 ClearBtnPressed();
                 break;
             case ButtonType.REPEAT:
-                SendRebetRequest(OnError);
+                RepeatBtnPressed();
                 break;
             case ButtonType.DOUBLE:
-                SendDoubleRequest(OnError);
+                DoubleBtnPressed();
                 break;
             case ButtonType.INFO:
                 OnInfoPressed();
@@ -225,6 +221,10 @@ public abstract partial class RoundController
         if (Book.Previous.Count > 0)
             EnablePlayButton(ButtonType.REPEAT, true);
     }
+
+    protected virtual void RepeatBtnPressed() => SendRebetRequest(OnError);
+
+    protected void DoubleBtnPressed() => SendDoubleRequest(OnError);
 
     /// <summary>Empties the board outside a reset.</summary>
     protected virtual void Clear() => ClearAction();
@@ -267,7 +267,8 @@ public abstract partial class RoundController
 
     /// <summary>The element of the games that send each bet as a group of seats.</summary>
     protected static ServerObject GroupElement(string groupId, IEnumerable<string> seats, int chips) => new ServerObject()
-        .PutText("group_id", groupId).PutArray("seats", seats.Select(seat => new ServerObject().PutText("seat", seat))).PutInt("bet", chips);
+        .PutText("group_id", groupId)
+        .PutArray("seats", seats.Select(seat => new ServerObject().PutText("seat", seat))).PutInt("bet", chips);
 
     /// <summary>Tells the player why a double left seats out, if it did. The figures are those from before it.</summary>
     protected virtual void ReportDouble(int required, int balance, bool limitHit)
@@ -300,7 +301,43 @@ public abstract partial class RoundController
         seat.Length switch { 1 => Player.singleBetLimit, 2 => Player.doubleBetLimit, 3 => Player.tripleBetLimit, _ => int.MaxValue };
 
     private int LimitOf(string seat) =>
-        Rules.Limit switch { SeatLimit.Single => Player.singleBetLimit, SeatLimit.Double => Player.doubleBetLimit, _ => LimitByLength(seat) };
+        Rules.Limit switch
+        {
+            SeatLimit.Single => Player.singleBetLimit,
+            SeatLimit.Double => Player.doubleBetLimit,
+            _ => LimitByLength(seat),
+        };
+
+    private void ValidateSingleBet(int bet, string seat)
+    {
+        RequireBalance(bet);
+        if ((long)Book[seat] + bet > LimitOf(seat))
+            throw new MaxLimitReachedException();
+    }
+
+    private void ValidateMultiBet(IReadOnlyList<string> seats)
+    {
+        RequireBalance((long)curSelectedChip * seats.Count);
+        foreach (var seat in seats)
+            ValidateSingleBet(curSelectedChip, seat);
+    }
+
+    /// <returns>The first bets of the book, as far as the balance covers them once more.</returns>
+    private List<KeyValuePair<string, int>> ValidateDoubleBet()
+    {
+        var required = 0L;
+        var affordable = BookInOrder().TakeWhile(bet => (required += bet.Value) <= Player.balance).ToList();
+        return affordable.Count > 0 ? affordable : throw new NotEnoughCoinsException();
+    }
+
+    private void ValidateRebet() => RequireBalance(Book.Previous.Sum(bet => (long)bet.Value));
+
+    /// <returns>How many of the seats can be paid for, counting the chips that come back from the pool.</returns>
+    private int ValidateRandBet(IReadOnlyList<string> pool, int count)
+    {
+        var affordable = (int)Math.Min(count, (Player.balance + Book.Refundable(pool)) / curSelectedChip);
+        return affordable > 0 ? affordable : throw new NotEnoughCoinsException();
+    }
 
     /// <summary>Runs a placing action while betting is open, and hands a failed check to its caller's handler.</summary>
     private bool Act(Action<Exception> onError, Action action)
@@ -323,20 +360,21 @@ public abstract partial class RoundController
 
     private RandomBet GenRandomBet(IReadOnlyList<string> pool, int count)
     {
-        var chip = curSelectedChip;
-        var affordable = (int)Math.Min(count, (Player.balance + Book.Refundable(pool)) / chip);
-        if (affordable <= 0)
-            throw new NotEnoughCoinsException();
+        var affordable = ValidateRandBet(pool, count);
+        var drawn = pool.ToArray();
+        App.Random.Shuffle(drawn);
+        SendRandomBetRequest(pool, drawn[..affordable]);
+        return affordable == count ? RandomBet.FULL : RandomBet.PARTIAL;
+    }
 
-        var picks = pool.ToArray();
-        App.Random.Shuffle(picks);
+    private void SendRandomBetRequest(IReadOnlyList<string> pool, string[] picks)
+    {
         foreach (var seat in pool)
             Book.TakeBack(seat, Book[seat]);
-        var withinLimit = picks.Take(affordable).Where(seat => chip <= LimitByLength(seat)).ToList();
-        withinLimit.ForEach(seat => Book.Place(seat, chip));
-        if (withinLimit.Count < affordable)
+        var withinLimit = picks.Where(seat => curSelectedChip <= LimitByLength(seat)).ToList();
+        withinLimit.ForEach(seat => Book.Place(seat, curSelectedChip));
+        if (withinLimit.Count < picks.Length)
             ReportLimit(LimitAlert);
-        return affordable == count ? RandomBet.FULL : RandomBet.PARTIAL;
     }
 
     private void ClearBoard()
@@ -345,13 +383,14 @@ public abstract partial class RoundController
         OnBookChanged();
     }
 
-    private void SendAllBetRequest()
+    protected virtual void SendAllBetRequest()
     {
         Book.MarkSent();
         if (Book.IsEmpty && !Rules.SendsEmptyBook)
             Log.Debug("No Bets Found");
         else
-            GSConnect.Instance.SendCommand("bet", new ServerObject().PutArray("bets", BookInOrder().Select(bet => BetElement(bet.Key, bet.Value))));
+            GSConnect.Instance.SendCommand(
+                "bet", new ServerObject().PutArray("bets", BookInOrder().Select(bet => BetElement(bet.Key, bet.Value))));
     }
 
     private void UpdateChipsOnSeat(string seat, int chip)

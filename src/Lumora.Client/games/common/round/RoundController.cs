@@ -251,7 +251,8 @@ public abstract partial class RoundController : Node, GameCentre
         var locked = start.gameTime <= Rules.LockAt;
         EndRound();
         EmptyBoardForStart(reconnect, locked);
-        (Player.singleBetLimit, Player.doubleBetLimit, Player.tripleBetLimit) = (start.singleBetLimit, start.doubleBetLimit, start.tripleBetLimit);
+        (Player.singleBetLimit, Player.doubleBetLimit, Player.tripleBetLimit) =
+            (start.singleBetLimit, start.doubleBetLimit, start.tripleBetLimit);
         SetSecondsLeft(start.gameTime);
         SetPowerSpin(start.powerSpinMode, start.powerSpinValue);
         spinHistoryDict = start.spinHistory;

@@ -19,7 +19,11 @@ public sealed class ActionBar : Node
         foreach (var (i, (type, name)) in row.Index())
         {
             var primary = type is ButtonType.DOUBLE or ButtonType.REPEAT;
-            buttons[type] = Add(new TextButton(type.ToString(), grid.Cell, primary) { Name = name, Position = grid[Math.Min(i, places - 1)] });
+            buttons[type] = Add(new TextButton(type.ToString(), grid.Cell, primary)
+            {
+                Name = name,
+                Position = grid[Math.Min(i, places - 1)],
+            });
         }
     }
 

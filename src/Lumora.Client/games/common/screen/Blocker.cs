@@ -13,7 +13,11 @@ public sealed class Blocker : Block
         {
             Y = size.Y / 2 - 6,
             Size = new(230, 40),
-            Children = [new Image(Icons.Lock) { X = -88, Size = new(26, 26) }, new Label(Styles.Control(20, Palette.GoldLight), "BETS CLOSED") { X = 16 }],
+            Children =
+            [
+                new Image(Icons.Lock) { X = -88, Size = new(26, 26) },
+                new Label(Styles.Control(20, Palette.GoldLight), "BETS CLOSED") { X = 16 },
+            ],
         });
     }
 

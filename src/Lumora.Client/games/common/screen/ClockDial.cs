@@ -5,7 +5,8 @@ namespace Lumora.Client.Games.Common;
 /// <summary>The countdown: its text, inside a ring that fills or empties.</summary>
 public sealed class ClockDial : Image
 {
-    private static readonly Sprite Face = new(180, 180, s => s.Circle(86).Shadow(Palette.Black(0.6f), 6, 3).Fill(Palette.Hex(0x0B0815)).Stroke(Palette.Gold, 6))
+    private static readonly Sprite Face = new(180, 180, s => s.Circle(86)
+        .Shadow(Palette.Black(0.6f), 6, 3).Fill(Palette.Hex(0x0B0815)).Stroke(Palette.Gold, 6))
     {
         Bleed = 20,
     };
@@ -18,7 +19,7 @@ public sealed class ClockDial : Image
     {
         Zoom = diameter / Size.X;
         Add(new Image(RingOf(Palette.White(0.08f))));
-        ring = Add(new Image(RingOf(Palette.GoldWarm)) { FillMode = FillMode.Radial, Fill = 0 });
+        ring = Add(new Image(RingOf(Palette.GoldWarm)) { Name = "LoadingBatrBg", FillMode = FillMode.Radial, Fill = 0 });
         Text = Add(new Label(Styles.Figure(72)) { Name = textName, Size = new(116, 0) });
     }
 

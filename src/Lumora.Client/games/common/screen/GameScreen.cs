@@ -31,15 +31,31 @@ public abstract class GameScreen : Node
         WinBox = TopBar.Add(new Readout("WIN", "winTxt", 224) { X = 308 });
         (InPlayTexts, WinTexts) = ([PlayBox.Figure], [WinBox.Figure]);
         WallClock = TopBar.Add(new WallClock { X = 768 });
-        muteButton = TopBar.Add(new IconButton(Icons.SoundOn) { Name = nameof(muteButton), X = Header.ExitX - 82, Clicked = GameManager.instatnce.Mute });
+        muteButton = TopBar.Add(new IconButton(Icons.SoundOn)
+        {
+            Name = nameof(muteButton),
+            X = Header.ExitX - 82,
+            Clicked = GameManager.instatnce.Mute,
+        });
 
-        var bottomBar = Add(new Image(Skins.BottomBar) { Y = (BottomBarHeight - Director.CanvasHeight) / 2, Size = new(Director.CanvasWidth, BottomBarHeight) });
+        var bottomBar = Add(new Image(Skins.BottomBar)
+        {
+            Y = (BottomBarHeight - Director.CanvasHeight) / 2,
+            Size = new(Director.CanvasWidth, BottomBarHeight),
+        });
         (betChipController, Actions, Status) = (bottomBar.Add(chips), bottomBar.Add(actions), bottomBar.Add(status));
         chips.X = chips.Size.X / 2 - Edge;
         actions.X = Edge - actions.Size.X / 2;
         status.X = (chips.Size.X - actions.Size.X) / 2;
         status.Fit(2 * (Edge - StatusGap) - chips.Size.X - actions.Size.X);
-        ButtonBlocker2 = bottomBar.Add(new Node { Name = nameof(ButtonBlocker2), X = actions.X, Size = actions.Size, TakesPointer = true, Visible = false });
+        ButtonBlocker2 = bottomBar.Add(new Node
+        {
+            Name = nameof(ButtonBlocker2),
+            X = actions.X,
+            Size = actions.Size,
+            TakesPointer = true,
+            Visible = false,
+        });
         Overlay = Add(new Node { Y = TableY, Size = TableSize });
     }
 

@@ -37,7 +37,7 @@ public abstract class TwoDigitHighlight : Node
         digits[ring].Text = digit;
         Visible = (ring == 0 ? midHighlight : innerHighlight).Visible = true;
         if (ring == 1)
-            highlightAnimator.Play(SparkleState);
+            PlayHighlightAnim();
     }
 
     public void Reset()
@@ -50,6 +50,8 @@ public abstract class TwoDigitHighlight : Node
     private static Sprite Plate(float inner, float outer) => new(2 * Sketch.Polar(outer, Sweep / 2).X, outer - inner, s =>
         s.At(0, (inner + outer) / 2, () => s.Sector(inner, outer, -Sweep / 2, Sweep).Fill(Palette.GoldFace).Stroke(Palette.GoldLight, 3)))
     { Bleed = 14 };
+
+    private void PlayHighlightAnim() => highlightAnimator.Play(SparkleState);
 
     private Image AddPlate(int ring, string name) =>
         Add(new Image(Plates[ring]) { Name = name, Y = (Edges[ring] + Edges[ring + 1]) / 2, Visible = false, Children = [digits[ring]] });

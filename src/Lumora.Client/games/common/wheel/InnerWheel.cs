@@ -37,6 +37,7 @@ public sealed class InnerWheel : Node
     {
         var step = t * PowerFlashes;
         (rays.Rotation, rays.Alpha) = (-720 * Ease.OutQuad(t), 0.8f);
-        (flash.Visible, flash.Sprite, flash.Scale) = (t < 1, ChipArt.Badges[1 + (int)step % (ChipArt.Badges.Count - 1)], 0.6f + 0.4f * (step % 1));
+        (flash.Visible, flash.Scale) = (t < 1, 0.6f + 0.4f * (step % 1));
+        flash.Sprite = ChipArt.Badges[1 + (int)step % (ChipArt.Badges.Count - 1)];
     }
 }

@@ -26,7 +26,14 @@ public abstract class ResultWheel : Node
         powerSpinImg = Add(new PowerBadge());
         ResultLayer = Add(new Node());
         Add(new Image(WheelArt.Pointer) { Y = radius + 26 });
-        coinPS = Add(new ParticleBurst([ChipArt.Coin], new(84, 84), 100) { Name = nameof(coinPS), Zoom = CoinZoom, Speed = 1650, Gravity = 2100, Visible = false });
+        coinPS = Add(new ParticleBurst([ChipArt.Coin], new(84, 84), 100)
+        {
+            Name = nameof(coinPS),
+            Zoom = CoinZoom,
+            Speed = 1650,
+            Gravity = 2100,
+            Visible = false,
+        });
     }
 
     public IReadOnlyList<SpinWheelnew> Rings => rings;

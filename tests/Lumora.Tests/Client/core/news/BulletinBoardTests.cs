@@ -32,9 +32,10 @@ public class BulletinBoardTests
     [InlineData("""{"message":"Closed","active":false}""", "Closed", 0)]
     [InlineData("""{"message":5,"active":false}""", null, 1)]
     [InlineData("""{"error":"not found"}""", null, 1)]
+    [InlineData("""{"message":"Bad gateway","active":false}""", null, 1, 502)]
     [InlineData("<html>", null, 1)]
     [InlineData(null, null, 1)]
-    public void OnlyAReadableAnswerChangesTheLine(string? body, string? shown, float alpha)
+    public void OnlyAReadableAnswerChangesTheLine(string? body, string? shown, float alpha, int status = 200)
     {
         using var client = TestClient.AtLogin();
         var before = Line(client).text.Text;
@@ -44,7 +45,7 @@ public class BulletinBoardTests
             if (body == null)
                 transfer.Fail("no route to the host");
             else
-                transfer.Complete(200, Encoding.UTF8.GetBytes(body));
+                transfer.Complete(status, Encoding.UTF8.GetBytes(body));
             return true;
         };
         client.Click("logoutBtn");

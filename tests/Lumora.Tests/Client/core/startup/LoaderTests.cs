@@ -22,9 +22,9 @@ public class LoaderTests
     {
         using var client = Answered("""{"P":7,"D":{"x":[]},"M":"VERSION","more":null}""");
         client.Wait(0.45);
-        Assert.Equal("Connecting...", client.Text("loadingTxt"));
+        Assert.Equal("Connecting...", client.Text("txt"));
         client.Wait(0.5);
-        Assert.Equal(("Loading...", 0), (client.Text("loadingTxt"), client.Network.Attempts));
+        Assert.Equal(("Loading...", 0), (client.Text("txt"), client.Network.Attempts));
         Assert.EndsWith("/Central_Velkaro_Administration_Office/api/getVersion.php", Assert.Single(client.Web.Requests));
         client.Wait(0.15);
         Assert.True(client.IsEnabled("loginButton"));
@@ -55,13 +55,13 @@ public class LoaderTests
     public void WithoutAReadableAnswerNothingStarts(string? body, int status)
     {
         using var client = Answered(body, status);
-        var caption = client.Text("loadingTxt");
+        var caption = client.Text("txt");
         client.Wait(0.5);
         Assert.Equal(NoServer, client.Text("alertDialog/text"));
         Assert.Equal([NoServer], client.TakeErrors());
         client.Click("OkButton");
         client.Wait(5);
-        Assert.Equal((caption, false, false), (client.Text("loadingTxt"), client.Shows("alertDialog"), client.App.HasQuit));
+        Assert.Equal((caption, false, false), (client.Text("txt"), client.Shows("alertDialog"), client.App.HasQuit));
         Assert.Single(client.Web.Requests);
     }
 

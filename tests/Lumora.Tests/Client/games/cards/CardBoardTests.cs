@@ -118,6 +118,31 @@ public class CardBoardTests
     }
 
     [Fact]
+    public void ARandomBetIsHeldToTheLimitForTheCodesLengthAndATapToTheSingleLimit()
+    {
+        using var client = TestClient.Scripted("QR1", Messages.Init(limit: 500).PutInt("double_bet_limit", 5));
+        client.Clicks("chip10", "00");
+        Assert.Equal("00:10", client.Book);
+        client.Click("random20");
+        Assert.NotEmpty(client.Game.seatBetDictR);
+        Assert.All(client.Game.seatBetDictR.Keys, seat => Assert.Equal(3, seat.Length));
+        Assert.Equal(("MAXIMUN BET LIMIT REACHED", 1000 - client.Game.inPlay), (client.Alert, client.Player.balance));
+    }
+
+    [Fact]
+    public void TheJokersLockLeavesOnlyThePlayedCardsLit()
+    {
+        using var client = TestClient.Scripted("VK1", Messages.Init(seconds: 7));
+        IEnumerable<string> Lit() => new[] { "21", "00", "row0" }.Where(name => client.Find(name).Alpha == 1);
+        client.Click("21");
+        client.Wait(2.1);
+        client.RightClick("21");
+        Assert.Equal(["21"], Lit());
+        client.Respond("reset", Messages.Reset());
+        Assert.Equal(["21", "00", "row0"], Lit());
+    }
+
+    [Fact]
     public void EmptySeatsAndTheirTwinsLoseTheirCaptionFromTheLockToTheReset()
     {
         using var client = TestClient.Scripted("NQ1", Messages.Init(seconds: 7));

@@ -66,7 +66,9 @@ public class PointsRulesTests
             Assert.True(client.BetRequests.Count == requestsSeen, $"{step}: an unexpected bet request");
             Assert.True(sentBook == null || client.Book == sentBook || OnBoard == 0, $"{step}: the book changed after it was sent");
             foreach (var seat in client.Shown().Select(entry => entry.Node).OfType<Seat>())
-                Assert.True(seat.chipValue == client.Game.Book[seat.seat] && seat.chipValue == seat.betHistory.Sum(), $"{step}: seat {seat.seat} is off");
+                Assert.True(
+                    seat.chipValue == client.Game.Book[seat.seat] && seat.chipValue == seat.betHistory.Sum(),
+                    $"{step}: seat {seat.seat} is off");
         }
 
         private string ClickSomething()
@@ -79,7 +81,8 @@ public class PointsRulesTests
                 client.Game.Screen.infoPanel.OnCloseInfoDialog();
 
             // Choosing the kind first keeps a hundred seats from crowding out the few other buttons.
-            var kinds = client.Shown().Where(entry => entry.Node is Button && entry.Node.IsWithin(client.Game)).GroupBy(entry => entry.Node.GetType()).ToList();
+            var kinds = client.Shown().Where(entry => entry.Node is Button && entry.Node.IsWithin(client.Game))
+                .GroupBy(entry => entry.Node.GetType()).ToList();
             var kind = kinds[random.Next(kinds.Count)].ToList();
             var played = kind.FindAll(entry => entry.Node is Seat { chipValue: > 0 });
             var (path, node) = played.Count > 0 && random.Next(2) == 0 ? played[random.Next(played.Count)] : kind[random.Next(kind.Count)];

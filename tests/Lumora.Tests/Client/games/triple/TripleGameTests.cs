@@ -56,7 +56,9 @@ public class TripleGameTests
         client.Respond("lucky", Messages.Lucky("123", win, 1000 + win));
         client.WaitFor(GameState.SHOWING_RESULT);
         client.Wait(3.1);
-        Assert.Equal((dialog, coins, sound), (client.Shows("winDialog"), client.Audio.Played.Contains("coinClip"), client.Audio.Played.Contains("winClip")));
+        Assert.Equal(
+            (dialog, coins, sound),
+            (client.Shows("winDialog"), client.Audio.Played.Contains("coinClip"), client.Audio.Played.Contains("winClip")));
         client.Wait(7);
         Assert.False(client.Shows("winDialog"));
     }

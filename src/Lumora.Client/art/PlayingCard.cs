@@ -1,4 +1,4 @@
-namespace Lumora.Client.Games.Common;
+namespace Lumora.Client.Art;
 
 /// <summary>One card of a <see cref="CardPack"/>, with the code that names it and the places of its rank and suit in that pack.</summary>
 public sealed record PlayingCard(string Code, string Rank, Suit Suit, int RankIndex, int SuitIndex)

@@ -1,0 +1,6 @@
+using Lumora.Client.Games.Common;
+
+namespace Lumora.Client.Games.Triple;
+
+/// <summary>A chip whose face turns while it is the chosen one.</summary>
+public sealed class BetChip_MV(int chips) : ChipButton(chips, turns: true);
