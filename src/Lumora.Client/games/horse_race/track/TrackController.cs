@@ -27,9 +27,9 @@ public sealed class TrackController : Node
         standings = new HorsePos[horses.Count];
         resultBoard = Add(new ResultBoard_RV(horses.Count));
         countDownPanel = Add(new RaceCountDownPanel { Position = new(240, -110) });
-        resultObj = Add(new Image(Skins.GoldButton) { Name = nameof(resultObj), Position = new(802, 214), Size = new(280, 142) });
-        resultTxt = resultObj.Add(new Label(Styles.Figure(92, Palette.Ink)) { Name = nameof(resultTxt), Y = -20 });
-        resultObj.Add(new Label(Styles.Figure(32, Palette.Ink), "WINNER") { Y = 44 });
+        resultObj = Add(new Image(Skins.GoldButton) { Name = nameof(resultObj), Position = new(802, 258), Size = new(280, 84) });
+        resultTxt = resultObj.Add(new Label(Styles.Figure(70, Palette.Ink)) { Name = nameof(resultTxt), X = 80 });
+        resultObj.Add(new Label(Styles.Figure(36, Palette.Ink), "WINNER") { X = -48 });
     }
 
     public IReadOnlyList<Horse> horses { get; }
