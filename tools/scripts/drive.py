@@ -74,7 +74,7 @@ class Drive:
         self.pause(1)
 
     def round_opens(self):
-        return self.text("txtMsg") == "Place your chips"
+        return (self.text("txtMsg") or self.text("statusMsgTxt")) == "Place your chips"
 
     def balance(self):
         return int(self.text("balChipTxt") or self.text("gameBalTxt"))

@@ -60,7 +60,7 @@ public sealed class GameRavell : RoundController
     protected override void SetUp()
     {
         Audio.Mute(false);
-        Screen.betChipsController.DisableChips(false);
+        DisablebetButton(false);
         ShowBoardForNewRound();
         base.SetUp();
         Disable(ButtonType.INFO);
@@ -71,9 +71,12 @@ public sealed class GameRavell : RoundController
 
     protected override void SetWinPos(string result) => Screen.prevSpinPanel.UpdateMsg(Stable.Find(result)!);
 
+    /// <summary>A race that the new round calls off never reaches the line, but its winner still belongs on the strip.</summary>
+    protected override void OnReset() => ShowSpinHistory();
+
     protected override void OnCountdown()
     {
-        Screen.betChipsController.DisableChips(true);
+        DisablebetButton(true);
         SendClearRequest();
         ShowBoardForNewRound();
         base.OnCountdown();
@@ -84,14 +87,15 @@ public sealed class GameRavell : RoundController
         var raceIsUnderWay = SecondsLeft <= 0;
         Screen.SwitchToTrack(!raceIsUnderWay);
         Screen.prevSpinPanel.Visible = raceIsUnderWay;
-        Screen.betChipsController.DisableChips(false);
+        DisablebetButton(false);
         base.OnStopBetting();
     }
 
+    protected override void ShowWonChips(RoundResult result) =>
+        Screen.WinTexts.ForEach(label => label.Text = result.hasWin ? $"{result.winAmount}" : "");
+
     protected override void StartWheelRotation()
     {
-        if (totalWinAmount == 0)
-            Screen.WinTexts.ForEach(label => label.Text = "");
         Screen.SwitchToTrack(true);
         Screen.trackSection.StartRace(winNumer);
     }
@@ -121,6 +125,9 @@ public sealed class GameRavell : RoundController
         else if (required > balance)
             UpdateStatusMsg(Constants.NOT_ENOUGH_POINTS);
     }
+
+    /// <param name="enable">True gives the chips their colours, false greys them.</param>
+    private void DisablebetButton(bool enable) => Screen.betChipsController.DisableChips(enable);
 
     private void ShowBoardForNewRound()
     {

@@ -16,5 +16,5 @@ public sealed class HorseBadge : Image
 
     /// <param name="horse">Null leaves a grey disc with a dash.</param>
     public void Show(HorseData? horse) => (Sprite, number.Text, number.Color) =
-        horse == null ? (RaceArt.BlankBadge, "-", Palette.Ivory) : (horse.badgeBG, horse.NumberText, horse.Livery.Trim);
+        horse == null ? (RaceArt.normalBadgeSprite, "-", Palette.Ivory) : (horse.badgeBG, horse.NumberText, horse.Livery.Trim);
 }

@@ -20,10 +20,12 @@ public static class RaceArt
         [0, 0.55f, 0.56f, 0.79f, 0.795f])));
 
     public static readonly Sprite PhotoRim = new(s => s.Rect(s.Inset(1), 12).Stroke(Palette.Gold, 4)) { Bleed = 2 };
-    public static readonly Sprite BlankBadge = Badge(Palette.OffText);
-    public static readonly Sprite Marker = Pennant(Palette.Black(0.62f), Palette.White(0.6f));
-    public static readonly Sprite BackedMarker = Pennant(Backed, Palette.Ivory);
-    public static readonly Sprite LeadingMarker = Pennant(Palette.GoldFace, Palette.Ivory);
+    public static readonly Sprite normalBadgeSprite = Badge(Palette.OffText);
+
+    // The pennant over a running horse: without chips, with chips, and with chips while it leads.
+    public static readonly Sprite normalSprite = Pennant(Palette.Black(0.62f), Palette.White(0.6f));
+    public static readonly Sprite betSprite = Pennant(Backed, Palette.Ivory);
+    public static readonly Sprite winnerSprite = Pennant(Palette.GoldFace, Palette.Ivory);
 
     public static readonly Sprite Pin = new(40, 40, s =>
     {

@@ -15,6 +15,7 @@ public sealed class RaceScreen : GameScreen
     public RaceScreen(GameRavell game)
         : base("RAVELL", null, new BetChipController_RV(game), CreateActions(), new InstructionPanel("Blink"))
     {
+        (txtRoomID.Name, PlayBox.Figure.Name, Status.Txt.Name) = ("roomIDTxt", "inplayTxt", "statusMsgTxt");
         bettingSection = Table.Add(new Image(CourseArt.Backdrop) { Name = nameof(bettingSection), Size = TableSize });
         bettingSection.Add(new Image(Skins.Panel)
         {
@@ -29,11 +30,10 @@ public sealed class RaceScreen : GameScreen
         var cards = Grid.Filling(BoardSize, 5, 2, 16, BoardCentre);
         foreach (var (i, horse) in Stable.horselist.Index())
             bettingSection.Add(new Button_RV(game, horse, cards.Cell) { Position = cards[i] });
-        ButtonBlocker = bettingSection.Add(new Blocker(BoardSize) { Position = BoardCentre });
+        ButtonBlocker = bettingSection.Add(new Blocker(BoardSize) { Name = "buttonBlocker", Position = BoardCentre });
         prevSpinPanel = bettingSection.Add(new PrevSpinPanel { Position = BoardCentre });
 
         trackSection = Table.Add(new TrackController(game));
-        trackSection.resultObj.Position = new(-564, SkyRowY);
         timerTxt = Table.Add(new Timer_RV { Position = new(-882, SkyRowY + 3) });
         scoreCard = Table.Add(new ScoreCard_RV(new(1248, 104)) { Position = new(318, SkyRowY) });
         winDialog = Overlay.Add(new Windialog_RV());

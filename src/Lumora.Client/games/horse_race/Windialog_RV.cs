@@ -11,6 +11,7 @@ public sealed class Windialog_RV : Image
     private const double StaySeconds = 5;
     private const double CloseSeconds = 0.5;
     private const float StartTilt = 14;
+    private const float PhotoTilt = 2;
 
     private static readonly Vector2 winDialogStartPos = new(-1640, -10);
     private static readonly Vector2 winDialogEndPos = new(0, -10);
@@ -26,26 +27,19 @@ public sealed class Windialog_RV : Image
 
     public Windialog_RV() : base(Skins.Panel)
     {
-        (Name, Size, Visible) = ("winDialog", new(1280, 590), false);
+        (Name, Size, TakesPointer, Visible) = ("winDialog", new(1280, 590), true, false);
         var board = Add(new Node { Size = Size - new Vector2(8), ClipsChildren = true });
-        leftPanel = board.Add(new Node { X = -384 });
-        horsePhoto = leftPanel.Add(new Image { Y = 118, Size = new(440, 282) });
+        leftPanel = board.Add(new Node { Name = nameof(leftPanel), X = -384 });
+        horsePhoto = leftPanel.Add(new Image { Name = nameof(horsePhoto), Y = 118, Size = new(440, 282) });
         leftPanel.Add(new Image(RaceArt.PhotoRim) { Y = horsePhoto.Y, Size = horsePhoto.Size });
         horseBadge = leftPanel.Add(new HorseBadge(92) { Position = new(-164, 204) });
         horseTxt = leftPanel.Add(new Label(Styles.Title(66)) { Name = nameof(horseTxt), Y = -78 });
         verdict = leftPanel.Add(new Label(Styles.Control(32, Palette.Caption)));
         winTxt = leftPanel.Add(new Label(Styles.Title(88)) { Name = "winAmountTxt", Y = -218, Size = new(430, 0) });
-
         finishPhoto = new Image { Size = RaceArt.FinishPhotoSize };
-        var finishTObj = new Image(Skins.GoldButton) { Size = new(360, 70), Rotation = 2 };
-        finishTObj.Add(new Label(Styles.Figure(38, Palette.Ink), "PHOTO FINISH"));
-        pieces =
-        [
-            new(board.Add(new Node { Rotation = 2, Children = [finishPhoto] }), new(1060, 22), new(240, 22), SlideSeconds),
-            new(board.Add(finishTObj), new(250, -350), new(250, -222), PinSeconds),
-            new(board.Add(new Image(RaceArt.Pin)), new(-120, 340), new(-88, 226), PinSeconds),
-            new(board.Add(new Image(RaceArt.Pin)), new(590, 340), new(554, 248), PinSeconds),
-        ];
+        pieces = PiecesAround(finishPhoto);
+        foreach (var piece in pieces)
+            board.Add(piece.Node);
     }
 
     public void SetWinData(int winChips, HorseData horseData)
@@ -56,6 +50,20 @@ public sealed class Windialog_RV : Image
         horseBadge.Show(horseData);
         (winTxt.Text, verdict.Text, verdict.Y) = winChips > 0 ? ($"{winChips}", Constants.YOU_WIN, -150) : ("", "WINS THE RACE", -164);
         this.After(ShowDelay, ShowPanel);
+    }
+
+    private static Piece[] PiecesAround(Image photo)
+    {
+        var title = new Label(Styles.Figure(38, Palette.Ink), "PHOTO FINISH");
+        var finishPanel = new Node { Name = "finishPanel", Rotation = PhotoTilt, Children = [photo] };
+        var finishTObj = new Image(Skins.GoldButton) { Name = "finishTObj", Size = new(360, 70), Rotation = PhotoTilt, Children = [title] };
+        return
+        [
+            new(finishPanel, new(1060, 22), new(240, 22), SlideSeconds),
+            new(finishTObj, new(250, -350), new(250, -222), PinSeconds),
+            new(new Image(RaceArt.Pin) { Name = "pin1Obj" }, new(-120, 340), new(-88, 226), PinSeconds),
+            new(new Image(RaceArt.Pin) { Name = "pin2Obj" }, new(590, 340), new(554, 248), PinSeconds),
+        ];
     }
 
     private void Reset()

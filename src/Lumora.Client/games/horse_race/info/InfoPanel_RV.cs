@@ -60,7 +60,7 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         historyloadingpanel.Visible = true;
         var url = WebApi.Address(Route, ("gameName", game.gameID));
         Log.Debug(url);
-        this.Load(url, ReadHistory);
+        LoadData(url);
     }
 
     private void Select(PanelState state)
@@ -69,7 +69,7 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         ShowTab(tabs[state].Tab, tabs[state].Page);
     }
 
-    private void ReadHistory(string text)
+    private void LoadData(string url) => this.Load(url, text =>
     {
         var (answer, list) = (JsonAnswer.Parse(text), GameController.Instance.gameHistoryList);
         var reader = new DrawReader(game.Rules.Code)
@@ -82,7 +82,7 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         Log.Debug(answer["totalCount"].Integer + " total entrys");
         list.AddRange(answer["data"].Items.Select(reader.Read));
         PopulateGameHistory(list);
-    }
+    });
 
     private void PopulateGameHistory(List<History> list)
     {

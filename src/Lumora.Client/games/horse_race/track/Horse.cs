@@ -28,7 +28,7 @@ public sealed class Horse : Node
     {
         (horseData, Name) = (data, "horse" + data.NumberText);
         var picture = Add(new Image { Position = PictureCentre, Size = PictureSize });
-        indicatorImg = Add(new Image(RaceArt.Marker) { Name = nameof(indicatorImg), Position = new(-108, 165) });
+        indicatorImg = Add(new Image(RaceArt.normalSprite) { Name = nameof(indicatorImg), Position = new(-108, 165) });
         numberTxt = indicatorImg.Add(new Label(Styles.Figure(22), data.NumberText) { Name = nameof(numberTxt), Y = 4 });
 
         // Strides of different lengths and phases keep the field out of step.
@@ -60,7 +60,7 @@ public sealed class Horse : Node
         var beatenBy = wins ? 0 : ShortestMargin + (reachTime - FastestLoser + App.Random.NextSingle()) * MarginPerSecond;
         var plan = new RacePlan(horseData.index + shift, beatenBy, App.Random);
         Visible = true;
-        Animator.Play(Name);
+        PlayAnim();
         this.Tween(RacePlan.Seconds, t => X = plan.XAt(t));
     }
 
@@ -74,8 +74,10 @@ public sealed class Horse : Node
     {
         position = pos;
         (indicatorImg.Sprite, numberTxt.Color) =
-            totalBetAmount == 0 ? (RaceArt.Marker, Palette.Ivory)
-            : pos == 0 ? (RaceArt.LeadingMarker, Palette.Ink)
-            : (RaceArt.BackedMarker, Palette.Ivory);
+            totalBetAmount == 0 ? (RaceArt.normalSprite, Palette.Ivory)
+            : pos == 0 ? (RaceArt.winnerSprite, Palette.Ink)
+            : (RaceArt.betSprite, Palette.Ivory);
     }
+
+    private void PlayAnim() => Animator.Play(Name);
 }

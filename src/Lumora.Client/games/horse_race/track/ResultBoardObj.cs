@@ -13,20 +13,24 @@ public sealed class ResultBoardObj : Image
     {
         (Name, Size) = ($"place{place}", size);
         var ordinal = (place + 1) + place switch { 0 => "st", 1 => "nd", 2 => "rd", _ => "th" };
-        placeTxt = Add(new Label(Styles.Figure(20), ordinal) { Position = new(9 - size.X / 2, 15), Align = TextAlign.Left });
-        horseBadge = Add(new HorseBadge(40) { Position = new(-17, 15) });
-        Add(new Image(ChipArt.Blank(0)) { Position = new(size.X / 2 - 16, 15), Size = new(18) });
-        horseBetTxt = Add(new Label(Styles.Control(20), "0") { Name = nameof(horseBetTxt), Position = new(34, 15), Size = new(58, 0) });
+        placeTxt = Add(new Label(Styles.Figure(20), ordinal) { Position = new(7 - size.X / 2, 15), Align = TextAlign.Left });
+        horseBadge = Add(new HorseBadge(38) { Position = new(-14, 15) });
+        Add(new Image(ChipArt.Blank(0)) { Position = new(size.X / 2 - 14, 15), Size = new(18) });
+        horseBetTxt = Add(new Label(Styles.Control(20), "0") { Name = nameof(horseBetTxt), Position = new(35, 15), Size = new(56, 0) });
         horseNameTxt = Add(new Label(Styles.Control(22)) { Name = nameof(horseNameTxt), Y = -23, Size = new(size.X - 16, 0) });
         horseBetTxt.Align = TextAlign.Right;
     }
 
+    public void Reset(Sprite bg) => UpdateData(bg, Palette.Ivory, null, 0);
+
     /// <param name="horse">Null before the start.</param>
-    public void UpdateData(Sprite bg, HorseData? horse, int betAmount)
+    public void UpdateData(Sprite bg, SKColor ink, HorseData? horse, int betAmount)
     {
         (Sprite, horseNameTxt.Text) = (bg, horse?.name ?? "Getting Ready...");
         horseBadge.Show(horse);
-        placeTxt.Color = horseNameTxt.Color = horseBetTxt.Color = bg == Skins.GoldKey ? Palette.Ink : Palette.Ivory;
+        placeTxt.Color = horseNameTxt.Color = horseBetTxt.Color = ink;
+
+        // This runs every frame of the race, so a text is made only for a new amount.
         if (betAmount != shownBet)
             (shownBet, horseBetTxt.Text) = (betAmount, betAmount.ToString());
     }

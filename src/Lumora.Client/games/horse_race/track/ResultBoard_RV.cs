@@ -7,6 +7,8 @@ public sealed class ResultBoard_RV : Image
 {
     private const float Height = 98;
 
+    private static readonly Sprite normalSprite = Skins.Key;
+    private static readonly Sprite winnerSprite = Skins.GoldKey;
     private static readonly Sprite losserSprite = Skins.KeyOf(RaceArt.Backed, RaceArt.Backed.Darker(0.45f));
 
     private readonly ResultBoardObj[] resultObjs;
@@ -18,12 +20,16 @@ public sealed class ResultBoard_RV : Image
         resultObjs = [.. Enumerable.Range(0, places).Select(place => Add(new ResultBoardObj(place, grid.Cell) { Position = grid[place] }))];
     }
 
-    public void Reset() => Array.ForEach(resultObjs, row => row.UpdateData(Skins.Key, null, 0));
+    public void Reset() => Array.ForEach(resultObjs, row => row.Reset(normalSprite));
 
     /// <summary>A horse that the player backed stands out: golden while it leads, red while it does not.</summary>
     public void UpdateResultData(HorsePos data, int index)
     {
         var bet = data.horse.totalBetAmount;
-        resultObjs[index].UpdateData(bet == 0 ? Skins.Key : index == 0 ? Skins.GoldKey : losserSprite, data.horse.horseData, bet);
+        var (bg, ink) =
+            bet == 0 ? (normalSprite, Palette.Ivory)
+            : index == 0 ? (winnerSprite, Palette.Ink)
+            : (losserSprite, Palette.Ivory);
+        resultObjs[index].UpdateData(bg, ink, data.horse.horseData, bet);
     }
 }

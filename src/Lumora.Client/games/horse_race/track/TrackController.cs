@@ -14,6 +14,7 @@ public sealed class TrackController : Node
     private readonly Racecourse track;
     private readonly ResultBoard_RV resultBoard;
     private readonly RaceCountDownPanel countDownPanel;
+    private readonly Node resultObj;
     private readonly Label resultTxt;
     private readonly HorsePos[] standings;
     private HorseData? winner;
@@ -26,13 +27,12 @@ public sealed class TrackController : Node
         standings = new HorsePos[horses.Count];
         resultBoard = Add(new ResultBoard_RV(horses.Count));
         countDownPanel = Add(new RaceCountDownPanel { Position = new(240, -110) });
-        resultObj = Add(new Image(Skins.GoldButton) { Name = nameof(resultObj), Size = new(484, 104) });
-        resultTxt = resultObj.Add(new Label(Styles.Figure(88, Palette.Ink)) { Name = nameof(resultTxt), X = 158 });
-        resultObj.Add(new Label(Styles.Figure(50, Palette.Ink), "WINNER No.") { X = -60 });
+        resultObj = Add(new Image(Skins.GoldButton) { Name = nameof(resultObj), Position = new(802, 258), Size = new(280, 84) });
+        resultTxt = resultObj.Add(new Label(Styles.Figure(70, Palette.Ink)) { Name = nameof(resultTxt), X = 80 });
+        resultObj.Add(new Label(Styles.Figure(36, Palette.Ink), "WINNER") { X = -48 });
     }
 
     public IReadOnlyList<Horse> horses { get; }
-    public Node resultObj { get; }
     public bool raceStarted { get; private set; }
 
     /// <summary>Where the finish line is now, in the horses' units.</summary>
@@ -63,12 +63,6 @@ public sealed class TrackController : Node
         this.StartRoutine(RunTrack(winNum));
     }
 
-    protected override void Update(float seconds)
-    {
-        if (raceStarted)
-            CalculateDistance();
-    }
-
     /// <summary>The winner's photograph is painted while nothing moves, not as the field crosses the line.</summary>
     protected override void Draw(Renderer renderer)
     {
@@ -82,17 +76,22 @@ public sealed class TrackController : Node
         (countDownPanel.Visible, raceStarted) = (false, true);
         track.OpenGate(true);
 
-        // Tweens step in the order they were started, so every horse has its final place when the track's tween ends.
+        // Tweens step in the order they were started, so the standings are of this frame's places, however long the frame was.
         var shift = App.Random.Next(horses.Count);
         foreach (var horse in horses)
             horse.Run(winNum, shift);
-        track.Tween(RacePlan.Seconds, t => track.Offset = float.Lerp(trackStartPos, trackStopPos, t))
-            .Eased(RacePlan.Camera).Then(Finish);
+        Follow(0);
+        track.Tween(RacePlan.Seconds, Follow).Eased(RacePlan.Camera).Then(Finish);
+    }
+
+    private void Follow(float way)
+    {
+        track.Offset = float.Lerp(trackStartPos, trackStopPos, way);
+        CalculateDistance();
     }
 
     private void Finish()
     {
-        CalculateDistance();
         foreach (var horse in horses)
             horse.RunToEnd();
         raceStarted = false;

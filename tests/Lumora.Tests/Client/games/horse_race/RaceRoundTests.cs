@@ -38,7 +38,7 @@ public class RaceRoundTests
         using var client = AtBoard(seconds: 120);
         client.Player.OnPingPong(3000);
         client.Player.OnPingPong(7000);
-        Assert.Equal(("120", 0, "12RV34"), (client.Text("timerTxt"), client.Game.gameTimeR, client.Text("txtRoomID")));
+        Assert.Equal(("120", 0, "12RV34"), (client.Text("timerTxt"), client.Game.gameTimeR, client.Text("roomIDTxt")));
 
         client.Wait(114, 0.25);
         Assert.Equal(("06", Constants.PLACE_YOUR_CHIPS), (client.Text("timerTxt"), client.Status));
@@ -67,8 +67,9 @@ public class RaceRoundTests
         using var client = AtBoard();
         client.Click("4");
         client.Respond("stop_betting");
+        Assert.Equal(("5", true), (client.Text("inplayTxt"), client.Shows("buttonBlocker")));
         client.Respond("bet", Messages.Bet(1000, 0));
-        Assert.Equal((Constants.BET_NOT_ACCEPTED, 1000), (client.Status, client.Player.balance));
+        Assert.Equal((Constants.BET_NOT_ACCEPTED, "1000"), (client.Text("statusMsgTxt"), client.Text("balChipTxt")));
     }
 
     [Fact]

@@ -18,6 +18,13 @@ public class RaceStagingTests
         return client;
     }
 
+    private static void AssertNamedEverywhere(TestClient client, HorseData winner)
+    {
+        Assert.All(["resultTxt", "place0/horseBadge", "leftPanel/horseBadge"], name => Assert.Equal(winner.NumberText, client.Text(name)));
+        Assert.All(["place0/horseNameTxt", "horseTxt"], name => Assert.Equal(winner.name, client.Text(name)));
+        Assert.Equal($"{winner.NumberText} {winner.name}", client.Text("slot0"));
+    }
+
     [Theory]
     [MemberData(nameof(Winners))]
     public void TheWinnerIsFirstAtTheLineAndEverywhereElseAndNoHorseJumpsOrSlidesBack(int code)
@@ -39,11 +46,36 @@ public class RaceStagingTests
         Assert.Equal([winner], track.horses.Where(horse => horse.X > track.FinishLineX - 10));
         Assert.Equal("horse" + number, winner.Animator.State);
         client.Wait(2);
-        Assert.All(["resultTxt", "place0/horseBadge", "winDialog/horseBadge"], name => Assert.Equal(number, client.Text(name)));
-        Assert.All(["place0/horseNameTxt", "horseTxt"], name => Assert.Equal(winner.horseData.name, client.Text(name)));
-        Assert.Equal($"{number} {winner.horseData.name}", client.Text("slot0"));
+        AssertNamedEverywhere(client, winner.horseData);
 
         float[] PastTheLine() => [.. track.horses.Select(horse => horse.X - track.FinishLineX)];
+    }
+
+    [Theory]
+    [InlineData(0, 0.25)]
+    [InlineData(4, 0.23)]
+    [InlineData(7, 3.7)]
+    [InlineData(9, 19)]
+    public void SlowOrStalledFramesStillEndWithTheWinnerFirst(int code, double frameSeconds)
+    {
+        using var client = Racing($"{code}", seed: code);
+        client.Wait(19, frameSeconds);
+        var horses = TrackOf(client).horses;
+        Assert.Equal(horses.OrderBy(horse => horse.position), horses.OrderByDescending(horse => horse.X).ThenBy(horse => horse.position));
+        AssertNamedEverywhere(client, horses[code].horseData);
+    }
+
+    [Fact]
+    public void ADialogThatOutlastsTheResetTakesTheClicksOnTheHorsesBehindIt()
+    {
+        using var client = Racing("3");
+        client.Wait(19, 0.25);
+        client.Respond("reset", Messages.Reset());
+        client.Clicks("2", "0");
+        Assert.Equal("0:5", client.Book);
+        client.Wait(5, 0.25);
+        client.Click("2");
+        Assert.Equal("0:5 2:5", client.Book);
     }
 
     [Fact]
@@ -58,8 +90,8 @@ public class RaceStagingTests
         client.Wait(0.2);
         Assert.Equal((GameState.SHOWING_RESULT, false), (client.Game.gameState, client.Audio.IsLooping));
         Assert.Equal("5", client.Text($"place{track.horses[4].position}/horseBetTxt"));
-        Assert.Same(RaceArt.BackedMarker, ((Image)client.Find("horse5/indicatorImg")).Sprite);
-        Assert.Same(RaceArt.Marker, ((Image)client.Find("horse1/indicatorImg")).Sprite);
+        Assert.Same(RaceArt.betSprite, ((Image)client.Find("horse5/indicatorImg")).Sprite);
+        Assert.Same(RaceArt.normalSprite, ((Image)client.Find("horse1/indicatorImg")).Sprite);
 
         client.Wait(6.7);
         Assert.Equal((1, "", ""), (client.Find("winDialog").Scale, client.Text("winAmountTxt"), client.Text("winTxt")));
@@ -69,7 +101,7 @@ public class RaceStagingTests
     }
 
     [Fact]
-    public void AResetCallsOffARaceUnderWayAndSilencesIt()
+    public void AResetCallsOffARaceUnderWaySilencesItAndPutsItsWinnerOnTheStrip()
     {
         using var client = Racing("3");
         client.Wait(8);
@@ -77,6 +109,7 @@ public class RaceStagingTests
         client.Wait(12);
         Assert.True(client.Game.canBet() && client.Shows("bettingSection"));
         Assert.False(client.Audio.IsLooping || client.Shows("winDialog"));
+        Assert.Equal("4 Monsoon", client.Text("slot0"));
     }
 
     [Fact]
