@@ -8,7 +8,7 @@ public class FrameTests
         const string Line = """{"type":"request","cmd":"x","room":null,"params":"""
             + """{"z":{"long":5000000000},"a":{"array":[{"b":{"bool":true}}]},"cmd":{"short":"x"}}}""";
         var frame = Frame.Parse(Line);
-        Assert.Equal((Line, 5000000000L), (frame.ToLine(), frame.Params!.GetLong("z")));
+        Assert.Equal((Line, 5000000000L, "x"), (frame.ToLine(), frame.Params!.GetLong("z"), frame.Params.GetShortText("cmd")));
     }
 
     [Fact]

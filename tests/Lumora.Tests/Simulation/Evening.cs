@@ -11,6 +11,9 @@ public sealed class Evening(int seed, Action<string> tally)
     /// <summary>The client handles messages once in this time.</summary>
     private const double FixedStep = 0.02;
 
+    /// <summary>The only errors that a bad message may cause: an unreadable key, and a result that cannot be shown.</summary>
+    private const string ExpectedErrors = "^(Exception handling response: Key '|The (result|multiplier) .* cannot be shown)";
+
     private static readonly string[] UnusableResults = ["", "x", "9999", "-1", "77", "45", "٣"];
     private static readonly string[] Closers = ["OkButton", "Okkrn", "cancelBtn", "cancelButton", "closeButton"];
 
@@ -97,7 +100,8 @@ public sealed class Evening(int seed, Action<string> tally)
         < 20 => ("bet_not_saved", Messages.LongBalance(Account.Balance)),
         < 22 => ("max_bet", Messages.LongBalance(Account.Balance)),
         < 24 => ("stop_betting", new()),
-        < 27 => ("reconnect", Messages.Init(Account.Balance, random.Next(RoundSeconds), 2000, [Pick(UnusableResults)]).PutInt("inPlay", 40)),
+        < 27 => ("reconnect", Messages.Init(Account.Balance, random.Next(RoundSeconds), 2000, [Pick(UnusableResults)])
+            .PutInt("inPlay", 40)),
         < 30 => ("lucky", Messages.Lucky(Pick(UnusableResults), multiplier: random.Next(-1, 9))),
         _ => (random.Next(4) == 0 ? "stop" : "timer", new()),
     };
@@ -168,7 +172,8 @@ public sealed class Evening(int seed, Action<string> tally)
                 Deliver("fault: key of the wrong type", frame, readable: false);
                 break;
             case 3 when frame.Cmd == "lucky":
-                frame.Params!.PutText("mv", Pick(UnusableResults)).PutArray("lucky_nos", Messages.Results(UnusableResults, random.Next(-1, 9)));
+                frame.Params!.PutText("mv", Pick(UnusableResults))
+                    .PutArray("lucky_nos", Messages.Results(UnusableResults, random.Next(-1, 9)));
                 Deliver("fault: unusable result", frame);
                 break;
             default:
@@ -200,7 +205,7 @@ public sealed class Evening(int seed, Action<string> tally)
     private void Audit()
     {
         auditor.Check();
-        Assert.All(client.TakeErrors(), error => Assert.Matches("^(Exception handling response: Key '|The (result|multiplier) .* cannot be shown)", error));
+        Assert.All(client.TakeErrors(), error => Assert.Matches(ExpectedErrors, error));
         client.Log.Lines.Clear();
         client.Audio.Played.Clear();
     }

@@ -41,7 +41,7 @@ public sealed class LoginController(UIManager shell)
     public void Reconnect()
     {
         EnableLoginUI(false);
-        if (GSConnect.IsConnected)
+        if (GSConnect.IsInitialized && GSConnect.IsConnected)
         {
             OnConnection(true);
             return;

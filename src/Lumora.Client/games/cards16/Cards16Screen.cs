@@ -15,7 +15,7 @@ public sealed class Cards16Screen : PanelCardScreen
     private static readonly SKColor Yellow = new(255, 235, 4);
 
     public Cards16Screen(Game16C game) : base(
-        "16 CARDS", Cards16Art.Backdrop, new BetChipController_NQ(game), new InstructionPanel("Blink"), Cards16Guide.Guide,
+        "SENDRA", Cards16Art.Backdrop, new BetChipController_NQ(game), new InstructionPanel("Blink"), Cards16Guide.Guide,
         Cards16Art.WheelPanel, Cards16Art.BoardX)
     {
         AddCards(game);

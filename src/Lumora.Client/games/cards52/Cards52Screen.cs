@@ -12,7 +12,7 @@ public sealed class Cards52Screen : PanelCardScreen
     private static readonly int[] sec2RandBetChips = [5, 10, 15, 20];
 
     public Cards52Screen(Game52C game) : base(
-        "52 CARDS", Cards52Art.Backdrop, new BetChipController_QR(game), new InstructionPanel(), Cards52Guide.Guide,
+        "QUORSA", Cards52Art.Backdrop, new BetChipController_QR(game), new InstructionPanel(), Cards52Guide.Guide,
         Cards52Art.WheelPanel, Cards52Art.BoardX)
     {
         InitBettingPanel(game, InitWheelBettingPanel(game));

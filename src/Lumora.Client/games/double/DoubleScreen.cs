@@ -23,7 +23,8 @@ public sealed class DoubleScreen : TwoDigitScreen
         clock = Table.Add(new ClockBar(new(794, FootHeight)) { Position = new(DoubleArt.WheelCentre.X, FootY) });
 
         var board = Table.Add(new Node { Position = TrayCentre });
-        var guide = board.Add(new TrayGuide(TraySize, DoubleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id), skin));
+        var guide = board.Add(
+            new TrayGuide(TraySize, DoubleGuide.Trays, BalanceTexts, id => buttonControl!.ButtonContainersOpen(id), skin));
         board.Add(balanceCoinAnim).Position = new(110, 56 - TraySize.Y / 2);
         var boxes = Grid.Filling(new(TraySize.X, FootHeight), 2, 1, 12, new(0, FootY - TrayCentre.Y));
         buttonControl = board.Add(new ButtonControlSL(game.Book, TraySize, boxes) { centreImage = guide });

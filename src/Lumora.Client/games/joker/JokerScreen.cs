@@ -14,7 +14,7 @@ public sealed class JokerScreen : CardScreen
     private readonly List<Node> boardButtons;
 
     public JokerScreen(GameJoker game) : base(
-        "JOKER WHEEL", JokerArt.Backdrop, new BetChipController_VK(game), ActionBar.Standard(sharesPlace: false, "RemoveBtn"),
+        "VANTO WHEEL", JokerArt.Backdrop, new BetChipController_VK(game), ActionBar.Standard(sharesPlace: false, "RemoveBtn"),
         new InstructionPanel(), JokerGuide.Guide)
     {
         var board = Table.Add(new Node { Position = JokerArt.BoardCentre });

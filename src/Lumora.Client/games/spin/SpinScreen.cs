@@ -20,7 +20,7 @@ public sealed class SpinScreen : GameScreen
     private readonly ClockDial clock;
 
     public SpinScreen(GameSpin game)
-        : base("SPIN TO WIN", SpinArt.Backdrop, new BetChipController_KRN(game), ActionBar.Standard(sharesPlace: true), new())
+        : base("KESTRUN", SpinArt.Backdrop, new BetChipController_KRN(game), ActionBar.Standard(sharesPlace: true), new())
     {
         txtRoomID.Name = "gameID";
         WallClock.JoinTexts();

@@ -42,7 +42,7 @@ public sealed class TripleScreen : GameScreen
 
         clock = Table.Add(new ClockDial(196) { Position = new(82, 318) });
         scoreCard = Table.Add(new ScoreCard_MV(new(964, 100)) { Position = new(460, -368) });
-        wheel = Table.Add(new Wheel(game) { Position = new(574, 58), Zoom = 0.955f });
+        wheel = Table.Add(new Wheel(game) { Position = TripleArt.WheelCentre, Zoom = 0.955f });
         winDialog = Overlay.Add(new WinDialogMV { Position = TrayCentre });
         infoPanel = Overlay.Add(new InfoPanel(TripleGuide.Guide));
     }

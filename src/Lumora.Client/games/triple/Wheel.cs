@@ -14,6 +14,7 @@ public sealed class Wheel : ResultWheel
 
     private readonly Game game;
     private readonly Label resultObj;
+    private readonly Image jewel;
     private bool prevSpinMode;
 
     public Wheel(Game game) : base(TripleArt.Radius, TripleArt.HubRadius, new InnerWheel(PowerState, "Idle", "WheelIdle"))
@@ -23,6 +24,7 @@ public sealed class Wheel : ResultWheel
         AddRing(new(TripleArt.MidRing, 10) { randomTime = 5, swNum = 1.3f, OnSpinComplete = OnSpinCompleteMid });
         AddRing(new(TripleArt.InnerRing, 10) { randomTime = 8, swNum = 1, plus = false, OnSpinComplete = OnSpinCompleteInner });
         highlight = FrameLayer.Add(new Highlight());
+        jewel = ResultLayer.Add(new Image(TripleArt.Jewel));
         resultObj = ResultLayer.Add(new Label(Styles.Title(82)) { Name = nameof(resultObj) });
         frameSparkle = Lamps.Named("SparkleFrame", "FrameWinIdle");
         ResetWheelComponents();
@@ -66,6 +68,9 @@ public sealed class Wheel : ResultWheel
         if (prevSpinMode)
             WheelMotion.Alternate(resultObj, powerSpinImg);
     }
+
+    protected override void Update(float seconds) =>
+        jewel.Visible = !resultObj.Visible && !powerSpinImg.Visible && centerWheel.Animator.State != PowerState;
 
     private static string[] Digits(string winNum) => [.. winNum.Select(digit => digit.ToString())];
 
