@@ -12,6 +12,9 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
 
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Room for glyphs and buffers. With more, Skia would hoard the textures that the stage has let go.</summary>
+    private const long CacheBytes = 16 * 1024 * 1024;
+
     public GRContext? Gpu => gpu;
 
     public static GlSurface? TryCreate(SDL_Window* window)
@@ -26,7 +29,10 @@ internal sealed unsafe class GlSurface(SDL_Window* window, SDL_GLContextState* c
         // GLX answers any name with a stub, and Skia would call the EGL ones.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions != null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            gpu.SetResourceCacheLimit(CacheBytes);
             return new GlSurface(window, context, functions, gpu);
+        }
         functions?.Dispose();
         SDL_GL_DestroyContext(context);
         return null;

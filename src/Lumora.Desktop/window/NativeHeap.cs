@@ -1,0 +1,24 @@
+using System.Runtime.InteropServices;
+
+namespace Lumora.Desktop;
+
+/// <summary>Keeps the process from growing with every change of screen.</summary>
+internal static class NativeHeap
+{
+    private const int MmapThresholdOption = -3;
+    private const int LargeBlockBytes = 128 * 1024;
+
+    /// <summary>
+    /// Left alone, glibc raises its threshold for large blocks as they are freed, and then keeps the pixels of every
+    /// dropped image in one heap for each painting thread. With the threshold pinned they go back to the system.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
+            && NativeLibrary.TryGetExport(libc, "mallopt", out _))
+            _ = mallopt(MmapThresholdOption, LargeBlockBytes);
+    }
+
+    [DllImport("libc.so.6")]
+    private static extern int mallopt(int option, int value);
+}
