@@ -6,7 +6,11 @@ namespace Lumora.Desktop;
 internal static class NativeHeap
 {
     private const int MmapThresholdOption = -3;
-    private const int LargeBlockBytes = 128 * 1024;
+    private const int TrimThresholdOption = -1;
+    private const int LargeBlockBytes = 512 * 1024;
+
+    /// <summary>Free memory that a heap may keep, so that a GL driver's buffers are not returned and fetched again every frame.</summary>
+    private const int SpareBytes = 8 * 1024 * 1024;
 
     /// <summary>
     /// Left alone, glibc raises its threshold for large blocks as they are freed, and then keeps the pixels of every
@@ -14,9 +18,12 @@ internal static class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-            && NativeLibrary.TryGetExport(libc, "mallopt", out _))
-            _ = mallopt(MmapThresholdOption, LargeBlockBytes);
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc))
+            return;
+        if (!NativeLibrary.TryGetExport(libc, "mallopt", out _))
+            return;
+        _ = mallopt(MmapThresholdOption, LargeBlockBytes);
+        _ = mallopt(TrimThresholdOption, SpareBytes);
     }
 
     [DllImport("libc.so.6")]
