@@ -16,6 +16,9 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     private ILink? link;
     private string? loginName;
     private string? requestedLoginName;
+
+    /// <summary>A login has been sent and not yet answered. Only that login's answer may start a session.</summary>
+    private bool loginPending;
     private TimeSpan? pingInterval;
     private long pingId;
     private long pingSentAt;
@@ -38,12 +41,12 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     {
         link?.Close();
         link = null;
-        IsConnected = false;
+        (IsConnected, loginPending) = (false, false);
     }
 
     public void Login(string zone, string user, string password, ServerObject parameters)
     {
-        requestedLoginName = user;
+        (requestedLoginName, loginPending) = (user, IsConnected);
         Send(new Frame(FrameType.Login) { Zone = zone, User = user, Password = password, Params = parameters });
     }
 
@@ -126,11 +129,16 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     {
         switch (frame.Type)
         {
+            case FrameType.LoginOk when !loginPending:
+                // Starting a session over this one would forget the room, and the round's bets would go to none.
+                log("A login_ok came without a login; it changes nothing");
+                break;
             case FrameType.LoginOk:
-                (loginName, LastJoinedRoom) = (requestedLoginName, null);
+                (loginName, LastJoinedRoom, loginPending) = (requestedLoginName, null, false);
                 Listener?.OnLogin();
                 break;
             case FrameType.LoginError:
+                loginPending = false;
                 Listener?.OnLoginError(ErrorTexts.GetValueOrDefault(frame.Code ?? 0, UnknownLoginError), frame.Code ?? 0);
                 break;
             case FrameType.LogoutOk:
