@@ -27,6 +27,9 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     /// <summary>Null drops every event.</summary>
     public IGameServerEvents? Listener { get; set; }
 
+    /// <summary>Hears why a server was refused, which the player should be able to find out without the debug log.</summary>
+    public Action<string>? Warn { get; init; }
+
     /// <summary>The texts that refused logins carry, by error code.</summary>
     public IReadOnlyDictionary<int, string> ErrorTexts { get; init; } = new Dictionary<int, string>();
 
@@ -78,6 +81,12 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     });
 
     void ILinkListener.OnClosed(string reason) => queue.Enqueue(() => Lose(reason));
+
+    void ILinkListener.OnRefused(string reason) => queue.Enqueue(() =>
+    {
+        Warn?.Invoke("The connection was refused: " + reason);
+        Lose(reason);
+    });
 
     void ILinkListener.OnLine(string line)
     {
