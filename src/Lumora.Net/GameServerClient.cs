@@ -84,7 +84,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
 
     void ILinkListener.OnRefused(string reason) => queue.Enqueue(() =>
     {
-        Warn?.Invoke("The connection was refused: " + reason);
+        Warn?.Invoke("The game server was refused: " + reason);
         Lose(reason);
     });
 

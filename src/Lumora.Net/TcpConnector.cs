@@ -56,7 +56,7 @@ public sealed class TcpConnector(Func<IPAddress, bool> isPlain) : IConnector
         catch (AuthenticationException failure)
         {
             await secure.DisposeAsync();
-            throw new RefusedPeerException($"the server {host} was refused: {failure.Message}", failure);
+            throw new RefusedPeerException($"{host} could not prove who it is: {failure.Message}", failure);
         }
     }
 }

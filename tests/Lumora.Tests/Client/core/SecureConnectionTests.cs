@@ -35,7 +35,7 @@ public class SecureConnectionTests
         Assert.Equal((2, 0), (server.Attempts, server.Decrypted));
         Assert.DoesNotContain(TestClient.Password, Encoding.Latin1.GetString(server.Heard));
         Assert.Equal(2, refusals.Count);
-        Assert.All(refusals, line => Assert.Matches($"^The connection was refused: the server {Host} was refused: .*{why}", line));
+        Assert.All(refusals, line => Assert.Matches($"^The game server was refused: {Host} could not prove who it is: .*{why}", line));
     }
 
     private static bool Usable(TestClient client) => client.IsEnabled("loginButton");
