@@ -17,7 +17,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     private string? loginName;
     private string? requestedLoginName;
 
-    /// <summary>A login has been sent and not yet answered. Only that login's answer may start a session.</summary>
+    /// <summary>A login has been sent and not yet answered. Only its answer may sign the player in.</summary>
     private bool loginPending;
     private TimeSpan? pingInterval;
     private long pingId;
@@ -139,7 +139,7 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
         switch (frame.Type)
         {
             case FrameType.LoginOk when !loginPending:
-                // Starting a session over this one would forget the room, and the round's bets would go to none.
+                // Signing in afresh would forget the room, and the round's bets would go to none.
                 log("A login_ok came without a login; it changes nothing");
                 break;
             case FrameType.LoginOk:
