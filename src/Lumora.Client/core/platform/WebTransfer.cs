@@ -17,6 +17,7 @@ public sealed class WebTransfer(long limit, string? file = null, Action? abandon
 
     public bool IsDone => done;
 
+    /// <summary>The most bytes the body may hold.</summary>
     public long Limit => limit;
 
     /// <summary>The fraction of the body received.</summary>
