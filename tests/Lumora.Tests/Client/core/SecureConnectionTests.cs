@@ -53,6 +53,7 @@ public class SecureConnectionTests
         private readonly TcpListener listener = new(IPAddress.Loopback, 0);
         private readonly X509Certificate2 certificate;
         private readonly MemoryStream heard = new();
+        private readonly CancellationTokenSource stopping = new();
         private readonly Task serving;
 
         public TlsServer(string name)
@@ -80,8 +81,10 @@ public class SecureConnectionTests
 
         public void Dispose()
         {
-            listener.Stop();
+            stopping.Cancel();
             serving.Wait(Patience);
+            listener.Stop();
+            stopping.Dispose();
             certificate.Dispose();
         }
 
@@ -101,11 +104,11 @@ public class SecureConnectionTests
             try
             {
                 while (true)
-                    await Answer(await listener.AcceptSocketAsync());
+                    await Answer(await listener.AcceptSocketAsync(stopping.Token));
             }
-            catch (SocketException)
+            catch (OperationCanceledException)
             {
-                // The listener stopped.
+                // The test is over.
             }
         }
 
