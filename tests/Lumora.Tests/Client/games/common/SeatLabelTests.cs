@@ -17,7 +17,7 @@ public class SeatLabelTests
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void EverySeatReadsItsCodeFromTheFirstLookAndAfterAClear(string room, string[] views)
+    public void EverySeatReadsItsCodeFromTheFirstLookAndAfterAClearOrAReset(string room, string[] views)
     {
         using var client = TestClient.Scripted(room);
         var player = client.Player;
@@ -27,6 +27,8 @@ public class SeatLabelTests
 
         Assert.Equal(codes, Sweep(client, views, playOne: true));
         client.Click("clearBtn");
+        Assert.Equal(codes, Sweep(client, views, playOne: true));
+        client.Respond("reset", Messages.Reset());
         Assert.Equal(codes, Sweep(client, views, playOne: false));
     }
 
