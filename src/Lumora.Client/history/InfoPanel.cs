@@ -164,7 +164,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         ShowTab(payoutBtn, payCheckTab);
     }
 
-    /// <summary>The draws of a history answer, read after the list is emptied; the count sets the pages.</summary>
+    /// <summary>The draws of a history answer. The count that sets the pages is read after them, so a list that cannot be read leaves the pages alone.</summary>
     protected virtual IEnumerable<JsonAnswer> DrawsOf(JsonAnswer answer)
     {
         var draws = answer["data"].Items;
