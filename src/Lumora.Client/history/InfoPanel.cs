@@ -164,6 +164,14 @@ public class InfoPanel : PanelFrame, IInfoPanel
         ShowTab(payoutBtn, payCheckTab);
     }
 
+    /// <summary>The draws of a history answer. The count that sets the pages is read after them, so a list that cannot be read leaves the pages alone.</summary>
+    protected virtual IEnumerable<JsonAnswer> DrawsOf(JsonAnswer answer)
+    {
+        var draws = answer["data"].Items;
+        Paging.Announce(answer["totalCount"].Integer);
+        return draws;
+    }
+
     protected virtual IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer["data"].Items;
 
     protected virtual string MultiplierOf(JsonAnswer bonusSpinVal) => bonusSpinVal.Text;
@@ -189,9 +197,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         {
             var answer = JsonAnswer.Parse(body);
             Draws.Clear();
-            var draws = answer["data"].Items;
-            Paging.Announce(answer["totalCount"].Integer);
-            foreach (var draw in draws)
+            foreach (var draw in DrawsOf(answer))
                 Draws.Add(listing.Draws.Read(draw));
             historyTab.PrepareGameHistory(Draws, Paging);
         });

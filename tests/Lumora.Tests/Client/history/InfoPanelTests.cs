@@ -261,6 +261,25 @@ public sealed class InfoPanelTests : IDisposable
         Assert.Equal("index?username=asha&gameName=ABM1&offset=100", api.Asked);
     }
 
+    [Theory]
+    [InlineData(false, "&offset=100")]
+    [InlineData(true, "&offset=0")]
+    public void AnUnreadableListMovesThePagesOnlyWhereTheCountIsReadFirst(bool andarBahar, string nextPage)
+    {
+        if (andarBahar)
+            Open(new InfoPanelAB(NoGuide));
+        else
+            client.Click("infoBtn");
+        api.AnswerDraws(450, Draw(), Draw());
+        client.Click("historyBtn");
+        api.Answer("""{"totalCount":1,"data":{}}""");
+
+        Assert.StartsWith("Loading ", Assert.Single(client.TakeErrors()));
+        Assert.Equal((2, "1>"), (client.RowsOf("gameHistoryCont").Length, client.Pager()));
+        client.Click("increaseBtn");
+        Assert.EndsWith(nextPage, api.Asked);
+    }
+
     [Fact]
     public void AndarBaharsResultsComeAsAnArrayAndFollowTheHistorysPages()
     {
