@@ -176,7 +176,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
 
     protected virtual string MultiplierOf(JsonAnswer bonusSpinVal) => bonusSpinVal.Text;
 
-    protected void loadResult(string url) => this.Load(url, body =>
+    protected void loadResult(string url) => this.Load(url, AnswerLimits.List, body =>
     {
         Log.Debug(url);
         resulthistory.Clear();
@@ -193,7 +193,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
     private void loadData(string url)
     {
         Log.Debug(url);
-        this.Load(url, body =>
+        this.Load(url, AnswerLimits.History, body =>
         {
             var answer = JsonAnswer.Parse(body);
             Draws.Clear();

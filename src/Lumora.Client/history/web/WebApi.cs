@@ -14,14 +14,14 @@ public static class WebApi
     }
 
     /// <summary>
-    /// Fetches an address and hands over the body, whatever its status. Hiding the owner abandons the load. A broken transfer
-    /// or an unreadable answer is logged and ends the load where it stands.
+    /// Fetches an address and hands over the body, whatever its status. Hiding the owner abandons the load. A broken transfer,
+    /// a body longer than <paramref name="limit"/> bytes or an unreadable answer is logged and ends the load where it stands.
     /// </summary>
-    public static void Load(this Node owner, string url, Action<string> apply) => owner.StartRoutine(Fetch(url, apply));
+    public static void Load(this Node owner, string url, int limit, Action<string> apply) => owner.StartRoutine(Fetch(url, limit, apply));
 
-    private static IEnumerable<Wait> Fetch(string url, Action<string> apply)
+    private static IEnumerable<Wait> Fetch(string url, int limit, Action<string> apply)
     {
-        using var transfer = App.Current.Platform.Web.Get(url);
+        using var transfer = App.Current.Platform.Web.Get(url, limit);
         do
             yield return Wait.Frame;
         while (!transfer.IsDone);

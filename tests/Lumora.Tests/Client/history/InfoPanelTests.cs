@@ -96,6 +96,7 @@ public sealed class InfoPanelTests : IDisposable
         {"totalCount":1,"data":[{"playedChips":5,"winChips":0,"gameId":1,"luckyNo":"1","startChips":5,"endChips":0,
         "bets":[{"seatNo":"x","chips":5,"prize":0}],"groupBets":[]}]}
         """, 0)]
+    [InlineData("""{"totalCount":0,"data":[]}""" + PastTheLimit, 1)]
     public void AFailedLoadLeavesTheRowsAndItsCoverButNotTheTabs(string? body, int drawsKept)
     {
         client.Click("infoBtn");
@@ -104,7 +105,7 @@ public sealed class InfoPanelTests : IDisposable
         if (body == null)
             api.Transfers[^1].Fail("Connection refused");
         else
-            api.Answer(body);
+            api.Answer(Padded(body, AnswerLimits.History));
         client.Wait(0.1);
 
         Assert.StartsWith("Loading ", Assert.Single(client.TakeErrors()));

@@ -69,7 +69,7 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         ShowTab(tabs[state].Tab, tabs[state].Page);
     }
 
-    private void LoadData(string url) => this.Load(url, text =>
+    private void LoadData(string url) => this.Load(url, AnswerLimits.History, text =>
     {
         var (answer, list) = (JsonAnswer.Parse(text), GameController.Instance.gameHistoryList);
         var reader = new DrawReader(game.Rules.Code)
