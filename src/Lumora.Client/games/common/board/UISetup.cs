@@ -35,7 +35,8 @@ public class UISetup : Seat
     {
         var played = chips > 0;
         Sprite = played ? face.Selected : face.Plain;
-        (label.Text, label.Style, label.Y) = played ? (shownCode, look.Code, Size.Y * (1 - SeatFace.Band) / 2 - 1) : (shownCode, look.Empty, 0);
+        label.Text = shownCode;
+        (label.Style, label.Y) = played ? (look.Code, Size.Y * (1 - SeatFace.Band) / 2 - 1) : (look.Empty, 0);
         amount.Text = played ? chips.ToString() : "";
     }
 

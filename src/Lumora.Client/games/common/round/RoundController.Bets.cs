@@ -86,6 +86,7 @@ public abstract partial class RoundController
     {
         ValidateRebet();
         Book.Replace(Book.Previous);
+        OnBookReplaced();
     });
 
     /// <summary>Replaces the bets on a pool of seats by one chip on each of <paramref name="count"/> of them.</summary>
@@ -259,6 +260,9 @@ public abstract partial class RoundController
         SwitchDoubleBtn(Shell.FirstGame);
         Screen.betChipController.chipHighlight.Visible = true;
     }
+
+    /// <summary>The repeat has put the previous bets in place of the board's, none of which is left.</summary>
+    protected virtual void OnBookReplaced() { }
 
     /// <summary>A bet action has finished, whatever number of seats it touched.</summary>
     protected virtual void OnBookChanged() => ShowPoints();
