@@ -34,7 +34,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         closeBtn.Clicked = OnCloseInfoDialog;
 
         rulesTab = AddPage(nameof(rulesTab), new RulesPage(guide with { Rules = [.. guide.Rules, PastRounds] }));
-        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed));
+        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed) { PreparedWhileHidden = true });
         resultTab = AddPage(nameof(resultTab), new ResultsPage(listing, ChangeResultPage, viewResultPressed));
         reportTab = AddPage(nameof(reportTab), new Report(reportBtn));
         var summary = AddPage("gameSummary", new GameSummary(reportTab));
@@ -185,15 +185,9 @@ public class InfoPanel : PanelFrame, IInfoPanel
     private void loadData(string url)
     {
         Log.Debug(url);
-        this.Load(url, body =>
-        {
-            var answer = JsonAnswer.Parse(body);
-            Draws.Clear();
-            var draws = answer["data"].Items;
-            Paging.Announce(answer["totalCount"].Integer);
-            foreach (var draw in draws)
-                Draws.Add(listing.Draws.Read(draw));
-            historyTab.PrepareGameHistory(Draws, Paging);
-        });
+        this.Load(
+            url,
+            body => HistoryAnswer.Read(body, listing.Draws),
+            page => page.ApplyTo(Draws, Paging.Announce, () => historyTab.PrepareGameHistory(Draws, Paging)));
     }
 }

@@ -9,11 +9,15 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int LargestSide = 8192;
     private const int PixelsPerBand = 200_000;
 
+    /// <summary>Images painted ahead of need go to the GPU this many a frame, so that a batch of them drops no frame.</summary>
+    private const int AheadPerFrame = 1;
+
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
     private readonly HashSet<Key> awaited = [];
     private long pixels;
     private long frame;
+    private int takenAhead;
 
     /// <summary>An image that this frame needs is not ready yet.</summary>
     public bool IsPainting => awaited.Count > 0;
@@ -41,13 +45,16 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         return null;
     }
 
-    /// <summary>Takes in the images that are ready, and waits for those that this frame needs.</summary>
+    /// <summary>Takes in the images that this frame needs, waiting for them, and a few of those that are ready ahead of need.</summary>
     public void FinishPainting()
     {
         foreach (var (key, task) in painting)
         {
-            if (!task.IsCompleted && !awaited.Contains(key))
+            var needed = awaited.Contains(key);
+            if (!needed && (!task.IsCompleted || takenAhead >= AheadPerFrame))
                 continue;
+            if (!needed)
+                takenAhead++;
             var (image, failure) = task.Result;
             if (failure != null)
                 Log.Error(failure);
@@ -70,7 +77,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
             pixels -= oldest.Pixels;
             oldest.Image.Dispose();
         }
-        frame++;
+        (frame, takenAhead) = (frame + 1, 0);
     }
 
     public void Dispose()

@@ -5,7 +5,9 @@ namespace Corvel;
 /// <summary>One GET request. Any thread may finish it; the game polls <see cref="IsDone"/> once a frame. Disposing abandons it.</summary>
 public sealed class WebTransfer(Action? abandon = null) : IDisposable
 {
+    private readonly Lock gate = new();
     private volatile bool done;
+    private Action? whenDone;
 
     public bool IsDone => done;
 
@@ -23,18 +25,43 @@ public sealed class WebTransfer(Action? abandon = null) : IDisposable
     public void Complete(int status, byte[] body)
     {
         (Body, Progress, Error) = (body, 1, status is >= 200 and < 300 ? null : $"HTTP {status}");
-        done = true;
+        Finish();
     }
 
     public void Fail(string error)
     {
         Error = error;
-        done = true;
+        Finish();
+    }
+
+    /// <summary>Runs an action on the thread that finishes the transfer, as it finishes, or now if it has finished.</summary>
+    public void WhenDone(Action action)
+    {
+        lock (gate)
+        {
+            if (!done)
+            {
+                whenDone += action;
+                return;
+            }
+        }
+        action();
     }
 
     public void Dispose()
     {
         if (!done)
             abandon?.Invoke();
+    }
+
+    private void Finish()
+    {
+        Action? then;
+        lock (gate)
+        {
+            done = true;
+            (then, whenDone) = (whenDone, null);
+        }
+        then?.Invoke();
     }
 }
