@@ -45,7 +45,7 @@ internal static class Precompiler
             {
                 RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
             }
-            catch (ArgumentException)
+            catch (Exception failure) when (failure is ArgumentException or NotSupportedException or TypeLoadException or InvalidOperationException)
             {
                 // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
             }

@@ -164,10 +164,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         node.IsPrepared = !missing;
     }
 
+    /// <summary>Goes through every visible node, also those faded out or shrunk to nothing, which keep their pictures' sizes.</summary>
     private void Walk(Node node, float parentDensity)
     {
-        if (node.Alpha <= 0 || node.Scale == 0)
-            return;
         density = parentDensity * node.Zoom;
         node.Draw(this);
         var ownDensity = density;

@@ -46,11 +46,14 @@ public sealed class RendererTests : IDisposable
 
     private void Draw() => renderer.Draw(surface.Canvas, Screen, director.Root);
 
-    /// <summary>Pictures painted ahead are painted on other threads, so frames go on until they are in.</summary>
+    /// <summary>Pictures painted ahead are painted on other threads, one after another, so frames go on until they are in.</summary>
     private void DrawUntil(Func<bool> done)
     {
-        Draw();
-        SpinWait.SpinUntil(done, TimeSpan.FromMinutes(1));
+        SpinWait.SpinUntil(() =>
+        {
+            Draw();
+            return done();
+        }, TimeSpan.FromMinutes(1));
         Draw();
     }
 
