@@ -22,7 +22,7 @@ public static class WebApi
     /// Fetches an address and hands over the body, whatever its status. Hiding the owner abandons the load. A broken transfer
     /// or an unreadable answer is logged and ends the load where it stands.
     /// </summary>
-    public static void Load(this Node owner, string url, Action<string> apply) => owner.StartRoutine(Fetch(url, apply));
+    public static void Load(this Node owner, string url, Action<string> apply) => owner.Load(url, body => body, apply);
 
     /// <summary>
     /// Like <see cref="Load"/>, but the body is decoded on the thread that receives it, which must touch nothing of the
@@ -30,16 +30,6 @@ public static class WebApi
     /// </summary>
     public static void Load<T>(this Node owner, string url, Func<string, T> decode, Action<T> apply) =>
         owner.StartRoutine(Fetch(url, decode, apply));
-
-    private static IEnumerable<Wait> Fetch(string url, Action<string> apply)
-    {
-        using var transfer = App.Current.Platform.Web.Get(url);
-        do
-            yield return Wait.Frame;
-        while (!transfer.IsDone);
-
-        Settle(url, () => apply(BodyOf(transfer)));
-    }
 
     private static IEnumerable<Wait> Fetch<T>(string url, Func<string, T> decode, Action<T> apply)
     {
