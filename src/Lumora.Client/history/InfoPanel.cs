@@ -164,11 +164,17 @@ public class InfoPanel : PanelFrame, IInfoPanel
         ShowTab(payoutBtn, payCheckTab);
     }
 
+    /// <summary>
+    /// Whether a history answer's count, which sets the pages, is read before its draws. Read after them, as it is here,
+    /// a list that cannot be read leaves the pages alone.
+    /// </summary>
+    protected virtual bool TakesCountFirst => false;
+
     protected virtual IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer["data"].Items;
 
     protected virtual string MultiplierOf(JsonAnswer bonusSpinVal) => bonusSpinVal.Text;
 
-    protected void loadResult(string url) => this.Load(url, body =>
+    protected void loadResult(string url) => this.Load(url, AnswerLimits.List, body =>
     {
         Log.Debug(url);
         resulthistory.Clear();
@@ -187,7 +193,8 @@ public class InfoPanel : PanelFrame, IInfoPanel
         Log.Debug(url);
         this.Load(
             url,
-            body => HistoryAnswer.Read(body, listing.Draws),
+            AnswerLimits.History,
+            body => HistoryAnswer.Read(body, listing.Draws, TakesCountFirst),
             page => page.ApplyTo(Draws, Paging.Announce, () => historyTab.PrepareGameHistory(Draws, Paging)));
     }
 }

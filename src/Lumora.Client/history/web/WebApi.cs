@@ -19,21 +19,21 @@ public static class WebApi
     }
 
     /// <summary>
-    /// Fetches an address and hands over the body, whatever its status. Hiding the owner abandons the load. A broken transfer
-    /// or an unreadable answer is logged and ends the load where it stands.
+    /// Fetches an address and hands over the body, whatever its status. Hiding the owner abandons the load. A broken transfer,
+    /// a body longer than <paramref name="limit"/> bytes or an unreadable answer is logged and ends the load where it stands.
     /// </summary>
-    public static void Load(this Node owner, string url, Action<string> apply) => owner.Load(url, body => body, apply);
+    public static void Load(this Node owner, string url, int limit, Action<string> apply) => owner.Load(url, limit, body => body, apply);
 
     /// <summary>
     /// Like <see cref="Load"/>, but the body is decoded on the thread that receives it, which must touch nothing of the
     /// game's, and the game applies what was made of it. A long answer then costs a frame only what applying it does.
     /// </summary>
-    public static void Load<T>(this Node owner, string url, Func<string, T> decode, Action<T> apply) =>
-        owner.StartRoutine(Fetch(url, decode, apply));
+    public static void Load<T>(this Node owner, string url, int limit, Func<string, T> decode, Action<T> apply) =>
+        owner.StartRoutine(Fetch(url, limit, decode, apply));
 
-    private static IEnumerable<Wait> Fetch<T>(string url, Func<string, T> decode, Action<T> apply)
+    private static IEnumerable<Wait> Fetch<T>(string url, int limit, Func<string, T> decode, Action<T> apply)
     {
-        using var transfer = App.Current.Platform.Web.Get(url);
+        using var transfer = App.Current.Platform.Web.Get(url, limit);
         var decoded = new TaskCompletionSource<Func<T>>();
         transfer.WhenDone(() => decoded.SetResult(Decoded(transfer, decode)));
         do

@@ -45,6 +45,7 @@ public class WebLayerTests
         var (game, decodedOn, appliedOn, applied) = (Environment.CurrentManagedThreadId, 0, 0, "");
         client.Find("lobby").Load(
             client.Player.baseURL,
+            AnswerLimits.List,
             body => (decodedOn = Environment.CurrentManagedThreadId, body.ToUpperInvariant()).Item2,
             text => (appliedOn, applied) = (Environment.CurrentManagedThreadId, text));
         var receiver = new Thread(() => api.Transfers[^1].Complete(200, "answer"u8.ToArray()));

@@ -78,14 +78,16 @@ public class ButtonControl(BetBook book) : Node
             UpdateWinText(len, 0);
     }
 
+    /// <summary>Every box of the kind shows the win; only its main box, the first, lights up and pulses for it.</summary>
     /// <param name="len">The kind of bet, as the length of its seat codes.</param>
     public void UpdateWinText(int len, int win)
     {
-        foreach (var box in trays[len - 1].Boxes)
+        foreach (var (index, box) in trays[len - 1].Boxes.Index())
         {
+            var lit = win > 0 && index == 0;
             box.UpdateWin(win.ToString());
-            box.EnableWinHightlight(win > 0);
-            if (win > 0)
+            box.EnableWinHightlight(lit);
+            if (lit)
                 box.PlayWinAnimation();
         }
     }

@@ -80,6 +80,7 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         var list = GameController.Instance.gameHistoryList;
         this.Load(
             url,
+            AnswerLimits.History,
             text => HistoryAnswer.Read(text, reader, totalFirst: true),
             page => page.ApplyTo(list, total => Log.Debug(total + " total entrys"), () => PopulateGameHistory(list)));
     }
