@@ -93,16 +93,19 @@ def spread(sizes):
 
 
 class LongHistory(BaseHTTPRequestHandler):
-    """A web API with one answer, which serves as the version record, the news and a history of 200 rounds of ten bets."""
+    """A web API whose history holds 200 rounds of ten bets. Every other route gets a short record, which serves as the
+    version record and the news, since the client takes no more than a short answer there."""
 
     BETS = [{"seatNo": f"{seat:02}", "chips": 10, "prize": 0} for seat in range(10)]
     ROUND = {"playedChips": 100, "winChips": 0, "luckyNo": "538", "bonusSpinVal": 1, "startChips": 900, "endChips": 800, "groupBets": []}
+    RECORD = {"M": "1.0.0", "message": "", "active": False}
 
     def do_GET(self):
         rounds = [{**self.ROUND, "gameId": 104000 + i, "bets": self.BETS} for i in range(200)]
+        answer = {"totalCount": 200, "data": rounds} if "gameHistory" in self.path else self.RECORD
         self.send_response(200)
         self.end_headers()
-        self.wfile.write(json.dumps({"M": "1.0.0", "message": "", "active": False, "totalCount": 200, "data": rounds}).encode())
+        self.wfile.write(json.dumps(answer).encode())
 
     def log_message(self, *_):
         pass
