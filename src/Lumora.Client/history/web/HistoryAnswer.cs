@@ -4,8 +4,8 @@ using System.Text.Json;
 namespace Lumora.Client.Reports;
 
 /// <summary>
-/// One page of a history answer, read as far as it could be: a worker reads it, the game applies it. A panel applies a
-/// page that broke off as it would have applied it while reading, so that it keeps the draws read before the break.
+/// One page of a history answer, read as far as it could be by the thread that receives it, and applied by the game. A
+/// page that broke off is applied as it would have been while reading, so that the draws read before the break are kept.
 /// </summary>
 /// <param name="Parsed">The body was JSON.</param>
 /// <param name="Total">How many draws there are in all; null when the answer did not say so readably.</param>
