@@ -34,7 +34,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         closeBtn.Clicked = OnCloseInfoDialog;
 
         rulesTab = AddPage(nameof(rulesTab), new RulesPage(guide with { Rules = [.. guide.Rules, PastRounds] }));
-        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed));
+        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed) { PreparedWhileHidden = true });
         resultTab = AddPage(nameof(resultTab), new ResultsPage(listing, ChangeResultPage, viewResultPressed));
         reportTab = AddPage(nameof(reportTab), new Report(reportBtn));
         var summary = AddPage("gameSummary", new GameSummary(reportTab));
@@ -164,13 +164,11 @@ public class InfoPanel : PanelFrame, IInfoPanel
         ShowTab(payoutBtn, payCheckTab);
     }
 
-    /// <summary>The draws of a history answer. The count that sets the pages is read after them, so a list that cannot be read leaves the pages alone.</summary>
-    protected virtual IEnumerable<JsonAnswer> DrawsOf(JsonAnswer answer)
-    {
-        var draws = answer["data"].Items;
-        Paging.Announce(answer["totalCount"].Integer);
-        return draws;
-    }
+    /// <summary>
+    /// Whether a history answer's count, which sets the pages, is read before its draws. Read after them, as it is here,
+    /// a list that cannot be read leaves the pages alone.
+    /// </summary>
+    protected virtual bool TakesCountFirst => false;
 
     protected virtual IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer["data"].Items;
 
@@ -193,13 +191,10 @@ public class InfoPanel : PanelFrame, IInfoPanel
     private void loadData(string url)
     {
         Log.Debug(url);
-        this.Load(url, AnswerLimits.History, body =>
-        {
-            var answer = JsonAnswer.Parse(body);
-            Draws.Clear();
-            foreach (var draw in DrawsOf(answer))
-                Draws.Add(listing.Draws.Read(draw));
-            historyTab.PrepareGameHistory(Draws, Paging);
-        });
+        this.Load(
+            url,
+            AnswerLimits.History,
+            body => HistoryAnswer.Read(body, listing.Draws, TakesCountFirst),
+            page => page.ApplyTo(Draws, Paging.Announce, () => historyTab.PrepareGameHistory(Draws, Paging)));
     }
 }

@@ -40,11 +40,7 @@ public sealed class InfoPanelAB(GameGuide guide) : InfoPanel(guide, Listing)
     }
 
     /// <summary>This route's count is taken first, so it sets the pages even when the draws that follow cannot be read.</summary>
-    protected override IEnumerable<JsonAnswer> DrawsOf(JsonAnswer answer)
-    {
-        Paging.Announce(answer["totalCount"].Integer);
-        return answer["data"].Items;
-    }
+    protected override bool TakesCountFirst => true;
 
     protected override IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer.Items;
 

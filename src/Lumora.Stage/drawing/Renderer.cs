@@ -15,6 +15,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Matrix3x2 transform;
     private float density;
     private float alpha;
+    private bool rehearsing;
+    private bool missing;
 
     public void Draw(SKCanvas target, Viewport view, Node root)
     {
@@ -43,7 +45,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void FillRect(SKRect rect, SKColor color)
     {
-        if (sprites.IsPainting)
+        if (sprites.IsPainting || rehearsing)
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
@@ -53,12 +55,18 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect)
     {
+        if (rehearsing)
+            return;
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipRect(rect);
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip()
+    {
+        if (!rehearsing)
+            canvas.Restore();
+    }
 
     public void Dispose()
     {
@@ -71,6 +79,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void PushClip(SKPath path)
     {
+        if (rehearsing)
+            return;
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipPath(path);
@@ -78,7 +88,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
     {
-        if (sprites.IsPainting)
+        if (sprites.IsPainting || rehearsing)
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
@@ -118,6 +128,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
+        if (node is { Visible: false, PreparedWhileHidden: true, IsPrepared: false } && !sprites.IsPainting)
+            Rehearse(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
             return;
 
@@ -140,8 +152,38 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             PopClip();
     }
 
+    /// <summary>
+    /// Runs the drawing of a hidden subtree with nothing reaching the canvas, so that the images it asks for are painted
+    /// ahead. It is done once every image was there. A frame that waits for images of its own leaves it for later.
+    /// </summary>
+    private void Rehearse(Node node, float parentDensity)
+    {
+        (rehearsing, missing) = (true, false);
+        Walk(node, parentDensity);
+        rehearsing = false;
+        node.IsPrepared = !missing;
+    }
+
+    /// <summary>Goes through every visible node, also those faded out or shrunk to nothing, which keep their pictures' sizes.</summary>
+    private void Walk(Node node, float parentDensity)
+    {
+        density = parentDensity * node.Zoom;
+        node.Draw(this);
+        var ownDensity = density;
+        foreach (var child in node.Children)
+        {
+            if (child.Visible || child.PreparedWhileHidden)
+                Walk(child, ownDensity);
+        }
+    }
+
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
     {
+        if (rehearsing)
+        {
+            missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density) == null;
+            return;
+        }
         if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density) is not { } image || sprites.IsPainting)
             return;
         imagePaint.Color = Faded(SKColors.White, opacity);

@@ -12,6 +12,7 @@ public sealed class WebTransfer(long limit, string? file = null, Action? abandon
 {
     private readonly Lock gate = new();
     private Stream? sink;
+    private Action? whenDone;
     private bool abandoned;
     private volatile bool done;
 
@@ -44,6 +45,78 @@ public sealed class WebTransfer(long limit, string? file = null, Action? abandon
     /// <returns>False once the transfer is over, abandoned or past its limit: the sender stops.</returns>
     public bool Receive(ReadOnlySpan<byte> piece)
     {
+        var taken = Take(piece);
+        if (!taken)
+            RunWhenDone();
+        return taken;
+    }
+
+    /// <summary>The body is whole.</summary>
+    public void Complete(int status)
+    {
+        lock (gate)
+        {
+            if (done || abandoned)
+                return;
+            Body = file == null ? (sink as MemoryStream)?.ToArray() ?? [] : null;
+            sink?.Dispose();
+            (sink, File, Progress) = (null, file != null && Received > 0 ? file : null, 1);
+            Error = status is >= 200 and < 300 ? null : $"HTTP {status}";
+            done = true;
+        }
+        RunWhenDone();
+    }
+
+    /// <summary>The whole body at once.</summary>
+    public void Complete(int status, byte[] body)
+    {
+        if (Receive(body))
+            Complete(status);
+    }
+
+    public void Fail(string error)
+    {
+        lock (gate)
+        {
+            if (!done && !abandoned)
+                End(error);
+        }
+        RunWhenDone();
+    }
+
+    /// <summary>
+    /// Runs an action on the thread that finishes the transfer, as it finishes, or now if it has finished. An abandoned
+    /// transfer runs none.
+    /// </summary>
+    public void WhenDone(Action action)
+    {
+        lock (gate)
+        {
+            if (!done)
+            {
+                whenDone += action;
+                return;
+            }
+        }
+        action();
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            if (abandoned)
+                return;
+            abandoned = true;
+            Release();
+        }
+        // Outside the lock: cancelling may finish the sender's read on this thread, and the sender then calls back.
+        if (!done)
+            abandon?.Invoke();
+    }
+
+    private bool Take(ReadOnlySpan<byte> piece)
+    {
         lock (gate)
         {
             if (done || abandoned)
@@ -63,49 +136,17 @@ public sealed class WebTransfer(long limit, string? file = null, Action? abandon
         }
     }
 
-    /// <summary>The body is whole.</summary>
-    public void Complete(int status)
+    /// <summary>Outside the lock, so that an action that takes long holds up no one who disposes the transfer.</summary>
+    private void RunWhenDone()
     {
+        Action? then;
         lock (gate)
         {
-            if (done || abandoned)
+            if (!done || abandoned)
                 return;
-            Body = file == null ? (sink as MemoryStream)?.ToArray() ?? [] : null;
-            sink?.Dispose();
-            (sink, File, Progress) = (null, file != null && Received > 0 ? file : null, 1);
-            Error = status is >= 200 and < 300 ? null : $"HTTP {status}";
-            done = true;
+            (then, whenDone) = (whenDone, null);
         }
-    }
-
-    /// <summary>The whole body at once.</summary>
-    public void Complete(int status, byte[] body)
-    {
-        if (Receive(body))
-            Complete(status);
-    }
-
-    public void Fail(string error)
-    {
-        lock (gate)
-        {
-            if (!done && !abandoned)
-                End(error);
-        }
-    }
-
-    public void Dispose()
-    {
-        lock (gate)
-        {
-            if (abandoned)
-                return;
-            abandoned = true;
-            Release();
-        }
-        // Outside the lock: cancelling may finish the sender's read on this thread, and the sender then calls back.
-        if (!done)
-            abandon?.Invoke();
+        then?.Invoke();
     }
 
     private Stream Open()

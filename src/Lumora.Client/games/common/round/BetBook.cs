@@ -25,7 +25,9 @@ public sealed class BetBook : IDisposable
     public IReadOnlyList<KeyValuePair<string, int>> Previous { get; private set; } = [];
 
     public bool IsEmpty => amounts.Count == 0;
-    public int Total => amounts.Values.Sum();
+
+    /// <summary>The chips on the board. It is kept as they move, since every bet action shows it.</summary>
+    public int Total { get; private set; }
 
     /// <summary>The book has gone to the server, and takes no change until the next round.</summary>
     public bool IsSent { get; private set; }
@@ -130,6 +132,7 @@ public sealed class BetBook : IDisposable
             piles[seat] = pile = new Pile();
         pile.Increments.Add(chips);
         amounts[seat] = this[seat] + chips;
+        Total = checked(Total + chips);
         AddToBalance(-(long)chips);
         return true;
     }
@@ -156,6 +159,7 @@ public sealed class BetBook : IDisposable
         var left = Math.Max(0, amounts[seat] - chips);
         AddToBalance(amounts[seat] - Math.Max(left, pile.Settled));
         pile.TrimTo(left);
+        Total -= amounts[seat] - left;
         amounts[seat] = left;
         if (left == 0)
         {

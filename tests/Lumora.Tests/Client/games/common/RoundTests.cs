@@ -197,4 +197,22 @@ public class RoundTests
         book.TakeBack("a", 100);
         Assert.Equal((true, Account.StartingPoints), (book.IsEmpty, client.Player.balance));
     }
+
+    [Fact]
+    public void TheTotalFollowsEveryMoveOfTheChips()
+    {
+        using var client = TestClient.InLobby();
+        using var book = new BetBook(client.Player);
+        (Action Move, int Total)[] steps =
+        [
+            (() => book.Place("a", 50), 50), (() => book.Place("b", 5), 55), (() => book.Place("a", 10), 65), (() => book.Place("c", 0), 65),
+            (() => book.TakeBack("a", 20), 45), (() => book.Undo("b"), 40), (() => book.TakeBack("a", 100), 0),
+            (() => book.Place("c", 7), 7), (book.MarkSent, 7), (() => book.Place("c", 7), 7), (book.Reopen, 0),
+        ];
+        Assert.All(steps, step =>
+        {
+            step.Move();
+            Assert.Equal((step.Total, step.Total), (book.Total, book.Amounts.Values.Sum()));
+        });
+    }
 }
