@@ -7,8 +7,9 @@ from pathlib import Path
 ROOT = Path(__file__).resolve().parents[2]
 
 
-def program(folder):
-    return ["dotnet", str(ROOT / folder / "bin" / "Release" / "net10.0" / (Path(folder).name + ".dll"))]
+def program(folder, name=None):
+    """The Release build of a project, named for its folder unless it names its program otherwise."""
+    return ["dotnet", str(ROOT / folder / "bin" / "Release" / "net10.0" / ((name or Path(folder).name) + ".dll"))]
 
 
 class Drive:
