@@ -20,8 +20,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     private Viewport viewport;
     private bool takingText;
 
-    private GameWindow(SDL_Window* window, IWindowSurface target)
+    private GameWindow(SDL_Window* window, IWindowSurface target, ILog log)
     {
+        WindowIcon.Apply(window, log);
         this.window = window;
         this.target = target;
         renderer = new Renderer(target.Gpu);
@@ -50,14 +51,14 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window != null && GlSurface.TryCreate(window) is { } gl)
-            return new GameWindow(window, gl);
+            return new GameWindow(window, gl, log);
 
         log.Debug("There is no OpenGL, so the CPU draws: " + SDL_GetError());
         if (window != null)
             SDL_DestroyWindow(window);
         window = SDL_CreateWindow(Title, width, height, flags);
         return window != null
-            ? new GameWindow(window, new CpuSurface(window))
+            ? new GameWindow(window, new CpuSurface(window), log)
             : throw new StartUpException("no window could be opened: " + SDL_GetError());
     }
 
