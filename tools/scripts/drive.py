@@ -56,6 +56,13 @@ class Drive:
         """The text of a node, or None while it is not shown."""
         return next((node["text"] for node in self.do("dump")["nodes"] if ("/" + node["path"]).endswith("/" + name)), None)
 
+    def rect(self, name):
+        """The pixels [x, y, width, height] of the one shown node whose path ends in name."""
+        found = [node["rect"] for node in self.do("dump")["nodes"] if ("/" + node["path"]).endswith("/" + name)]
+        if len(found) != 1:
+            raise RuntimeError(f"{len(found)} shown nodes are named {name}")
+        return found[0]
+
     def until(self, what, condition, seconds=120, step=0.25):
         for _ in range(int(seconds / step)):
             if condition():
