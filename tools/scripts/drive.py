@@ -1,5 +1,6 @@
 """Talks to the drive tool's Release build, for the scripts beside this one."""
 import json
+import os
 import subprocess
 import tempfile
 from pathlib import Path
@@ -13,13 +14,16 @@ def program(folder, name=None):
 
 
 class Drive:
-    """One run of the client. With real_time, time passes by `sleep` instead of `wait`."""
+    """One run of the client. With real_time, time passes by `sleep` instead of `wait`.
+
+    LUMORA_DRIVE may name another build of the tool, such as a published one, to run in place of the Release build.
+    """
 
     def __init__(self, *options, real_time=False):
         self.pause_command = "sleep" if real_time else "wait"
         self.log = tempfile.NamedTemporaryFile("a")
         self.process = subprocess.Popen(
-            program("tools/Lumora.Drive") + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
+            (os.environ.get("LUMORA_DRIVE", "").split() or program("tools/Lumora.Drive")) + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
         self.process.stdout.readline()
 
     def __enter__(self):
