@@ -41,8 +41,19 @@ class Player:
         self.await_log("^Connected")
         self.window = subprocess.run(["xdotool", "search", "--sync", "--name", "^Lumora$"], capture_output=True, text=True,
                                      check=True, timeout=PATIENCE).stdout.split()[0]
+        self.focus()
+
+    def focus(self):
         subprocess.run(["xdotool", "windowfocus", "--sync", self.window], check=True)
         time.sleep(1)
+
+    def hide_and_show(self):
+        """Takes the window off the screen and puts it back; it must stop drawing meanwhile."""
+        subprocess.run(["xdotool", "windowunmap", "--sync", self.window], check=True)
+        self.await_log("^The window is out of sight", seconds=10)
+        subprocess.run(["xdotool", "windowmap", "--sync", self.window], check=True)
+        self.await_log("^The window is seen again", seconds=10)
+        self.focus()
 
     def text(self):
         return Path(self.log.name).read_text(errors="replace")

@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Unpacks the Linux hand-out, starts it, and signs in to its practice parlour with real keys: start-linux.py HAND-OUT.tar.gz [PICTURE-FOLDER]
+"""Unpacks the Linux hand-out, starts it, hides and shows its window, and signs in to its practice parlour with real keys: start-linux.py HAND-OUT.tar.gz [PICTURE-FOLDER]
 
 Needs an X display, xdotool, and a D-Bus session with an unlocked keyring.
 """
@@ -43,6 +43,7 @@ def main():
         check_layout(folder)
         player = Player([str(folder / "Lumora")], PASSWORD, pictures)
         player.check_icon("linux-icon.png")
+        player.hide_and_show()
         player.keys("Tab")
         player.type("kiran")
         player.keys("Tab")
@@ -52,7 +53,7 @@ def main():
         time.sleep(1)
         player.picture("linux-lobby.png")
         player.quit()
-    print("The Linux hand-out started from its archive, showed its icon and signed in.")
+    print("The Linux hand-out started from its archive, showed its icon, stopped drawing while hidden, and signed in.")
 
 
 if __name__ == "__main__":

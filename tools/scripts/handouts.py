@@ -21,7 +21,7 @@ IDENTIFIER = "com.lumora.desktop"
 VERSION = "1.0.0"
 LARGEST_MB = 60
 
-# The build choices that the hand-outs are made with; measure-builds.py weighs the others.
+# The build choices that the hand-outs are made with; measure-builds.py weighs them against the others.
 CHOSEN = {"trim": True, "single_file": True, "compress": True, "ready_to_run": False}
 
 # For each system: the runtime, and how to pack a published folder into its hand-out.
@@ -61,17 +61,14 @@ INFO_PLIST = f"""<?xml version="1.0" encoding="UTF-8"?>
 """
 
 
-def publish(runtime, folder, trim=False, single_file=False, compress=False, ready_to_run=False):
-    """A self-contained Release build for one runtime, without debug symbols."""
+def publish(runtime, folder, project=PROJECT, trim=False, single_file=False, compress=False, ready_to_run=False):
+    """A self-contained Release build of the project for one runtime."""
     flag = lambda on: "true" if on else "false"
     subprocess.run(
-        ["dotnet", "publish", str(PROJECT), "-c", "Release", "-r", runtime, "--self-contained", "-o", str(folder), "--verbosity", "quiet",
-         f"-p:PublishTrimmed={flag(trim)}", f"-p:PublishSingleFile={flag(single_file)}",
+        ["dotnet", "publish", str(project), "-c", "Release", "-r", runtime, "--self-contained", "-o", str(folder), "--verbosity", "quiet",
+         "-p:IsPublishable=true", f"-p:PublishTrimmed={flag(trim)}", f"-p:PublishSingleFile={flag(single_file)}",
          f"-p:EnableCompressionInSingleFile={flag(compress)}", f"-p:PublishReadyToRun={flag(ready_to_run)}"],
         check=True)
-    symbols = list(folder.rglob("*.pdb"))
-    if symbols:
-        raise SystemExit(f"{runtime}: the build holds debug symbols: {symbols[0].name}")
 
 
 def executable(path):
@@ -129,6 +126,9 @@ def hand_out(system, folder, **choices):
     with tempfile.TemporaryDirectory() as scratch:
         build = Path(scratch) / runtime
         publish(runtime, build, **choices)
+        symbols = list(build.rglob("*.pdb"))
+        if symbols:
+            raise SystemExit(f"{runtime}: the build holds debug symbols: {symbols[0].name}")
         pack(build, archive)
     megabytes = archive.stat().st_size / 1e6
     if megabytes > LARGEST_MB:
