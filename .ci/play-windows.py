@@ -10,6 +10,7 @@ credential store kept. Needs an X display, wine64 and xdotool; WINEPREFIX must n
 import json
 import os
 import re
+import struct
 import subprocess
 import sys
 import time
@@ -27,6 +28,35 @@ SEAT = "BetContainer/7"
 ROUND_SECONDS = 20
 HISTORY = "/Central_Velkaro_Administration_Office/api/gameHistory.php"
 WINE = "/usr/lib/wine/wine64"
+ICON = Path(__file__).resolve().parents[1] / "src" / "Lumora.Desktop" / "icon" / "Lumora.ico"
+ICON_TYPE, ICON_GROUP_TYPE = 3, 14
+
+
+def resource_counts(program):
+    """The number of resources of each type in a Windows program, read from its resource section's top two levels."""
+    data = program.read_bytes()
+    header = struct.unpack("<I", data[0x3C:0x40])[0]
+    sections, optional = struct.unpack("<H", data[header + 6:header + 8])[0], struct.unpack("<H", data[header + 20:header + 22])[0]
+    table = header + 24 + optional
+    for i in range(sections):
+        name, _, _, _, start = struct.unpack("<8sIIII", data[table + 40 * i:table + 40 * i + 24])
+        if name.rstrip(b"\0") == b".rsrc":
+            return {kind: sum(struct.unpack("<HH", data[start + (offset & 0x7FFFFFFF) + 12:start + (offset & 0x7FFFFFFF) + 16]))
+                    for kind, offset in entries(data, start)}
+    return {}
+
+
+def entries(data, directory):
+    count = sum(struct.unpack("<HH", data[directory + 12:directory + 16]))
+    return [struct.unpack("<II", data[directory + 16 + 8 * i:directory + 24 + 8 * i]) for i in range(count)]
+
+
+def check_program_icon(program):
+    """Explorer and the task bar show the icon that the program carries: one group, with each size of our icon file."""
+    sizes = struct.unpack("<H", ICON.read_bytes()[4:6])[0]
+    counts = resource_counts(program)
+    if counts.get(ICON_GROUP_TYPE) != 1 or counts.get(ICON_TYPE) != sizes:
+        fail(f"Lumora.exe does not carry the icon's {sizes} sizes: {counts}")
 
 
 def places():
@@ -48,6 +78,7 @@ def parlour_bets(api):
 
 
 def play(folder, server, where, pictures):
+    check_program_icon(folder / "Lumora.exe")
     host, port, api = server
     command = [WINE, str(folder / "Lumora.exe"), "--host", host, "--port", port, "--api", api]
     first = Player(command, PASSWORD, pictures)

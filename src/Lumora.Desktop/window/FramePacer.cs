@@ -4,6 +4,8 @@ namespace Lumora.Desktop;
 /// Decides how long the loop rests after each frame. Where the display's refresh paces the swaps, it never rests, so
 /// frames keep step with the display at whatever rate it has. Where swaps do not wait, which some drivers and virtual
 /// screens do even when asked to, and while nothing is drawn, a timer paces the loop at sixty frames a second.
+/// Whether swaps wait is judged by the time between drawn frames, at the start and ever after: a run of frames that
+/// come faster than the display refreshes shows that they don't, and from then on the timer paces the loop.
 /// </summary>
 public sealed class FramePacer(bool syncedSwaps, double refreshHz)
 {
@@ -12,17 +14,18 @@ public sealed class FramePacer(bool syncedSwaps, double refreshHz)
     /// <summary>Drawn frames, one after another, that are watched before the swaps are trusted to pace the loop.</summary>
     public const int TrialFrames = 30;
 
-    /// <summary>The share of the display's period that swaps must take at least, in the trial's median, to pace the loop.</summary>
+    /// <summary>The share of the display's period that the median of the last frames must take at least while swaps pace the loop.</summary>
     private const double PacingShare = 0.9;
 
     /// <summary>What a display that tells no rate most likely refreshes at.</summary>
     private const double UsualHz = 60;
 
-    private readonly List<TimeSpan> trial = new(TrialFrames);
+    private readonly Queue<TimeSpan> recent = new(TrialFrames);
+    private readonly TimeSpan[] sorted = new TimeSpan[TrialFrames];
     private TimeSpan? lastDrawn;
     private TimeSpan due;
 
-    /// <summary>True once the trial has shown that the swaps wait for the display, false once it has shown that they don't.</summary>
+    /// <summary>Null during the trial, then whether the swaps wait for the display. Once false, it stays false.</summary>
     public bool? SwapsPace { get; private set; } = syncedSwaps ? null : false;
 
     private TimeSpan DisplayPeriod => TimeSpan.FromSeconds(1 / (refreshHz > 0 ? refreshHz : UsualHz));
@@ -34,7 +37,7 @@ public sealed class FramePacer(bool syncedSwaps, double refreshHz)
     {
         var sinceDrawn = drawn ? now - lastDrawn : null;
         lastDrawn = drawn ? now : null;
-        if (drawn && SwapsPace == null && sinceDrawn is { } interval)
+        if (SwapsPace != false && sinceDrawn is { } interval)
             Judge(interval);
 
         // There is no hurrying to catch up: the timer counts from when the last frame was due, unless that one ran late.
@@ -44,10 +47,13 @@ public sealed class FramePacer(bool syncedSwaps, double refreshHz)
 
     private void Judge(TimeSpan interval)
     {
-        trial.Add(interval);
-        if (trial.Count < TrialFrames)
+        if (recent.Count == TrialFrames)
+            recent.Dequeue();
+        recent.Enqueue(interval);
+        if (recent.Count < TrialFrames)
             return;
-        trial.Sort();
-        SwapsPace = trial[TrialFrames / 2] >= DisplayPeriod * PacingShare;
+        recent.CopyTo(sorted, 0);
+        Array.Sort(sorted);
+        SwapsPace = sorted[TrialFrames / 2] >= DisplayPeriod * PacingShare;
     }
 }

@@ -13,7 +13,10 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// <summary>The part of the desktop that a new window takes.</summary>
     private const float DesktopShare = 0.85f;
 
-    /// <summary>A window in any of these states is not seen, so it is not drawn.</summary>
+    /// <summary>
+    /// A window in any of these states is not seen, so it is not drawn: that saves the work, and a swap that waits for the
+    /// display might wait for a refresh that a hidden window never gets.
+    /// </summary>
     private const SDL_WindowFlags Unseen =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 

@@ -35,16 +35,28 @@ public sealed class FramePacerTests
         Assert.InRange(Rate(ends, frames + 1), 59.4, 60.6);
     }
 
+    [Fact]
+    public void SwapsThatStopWaitingAfterASlowStartHandThePaceToTheTimer()
+    {
+        var pacer = new FramePacer(syncedSwaps: true, 60);
+        var slow = FramePacer.TrialFrames * 2;
+        var ends = Play(pacer, slow * 3, 0, _ => true, frame => frame < slow ? TimeSpan.FromMilliseconds(20) : Work);
+
+        Assert.False(pacer.SwapsPace);
+        Assert.InRange(Rate(ends, slow * 2), 59.4, 60.6);
+    }
+
     /// <summary>Frames a second, from the given frame to the last.</summary>
     private static double Rate(List<TimeSpan> ends, int from) => (ends.Count - 1 - from) / (ends[^1] - ends[from]).TotalSeconds;
 
     /// <summary>Each frame takes a little work, then waits for the display if it is drawn and swaps wait, then rests.</summary>
-    private static List<TimeSpan> Play(FramePacer pacer, int frames, double displayHz, Func<int, bool> drawn)
+    private static List<TimeSpan> Play(
+        FramePacer pacer, int frames, double displayHz, Func<int, bool> drawn, Func<int, TimeSpan>? work = null)
     {
         var (now, ends) = (TimeSpan.Zero, new List<TimeSpan>());
         for (var frame = 0; frame < frames; frame++)
         {
-            now += Work;
+            now += work?.Invoke(frame) ?? Work;
             if (drawn(frame) && displayHz > 0)
                 now = TimeSpan.FromSeconds(Math.Ceiling(now.TotalSeconds * displayHz) / displayHz);
             ends.Add(now);
