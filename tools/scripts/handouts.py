@@ -3,7 +3,8 @@
 
     python3 tools/scripts/handouts.py [FOLDER]      # default: artifacts/
 
-Each is a self-contained build, trimmed and in one compressed file, which needs no .NET on the player's computer.
+Each is a self-contained build, trimmed, compiled ahead and in one compressed file, which needs no .NET on the player's
+computer.
 """
 import io
 import subprocess
@@ -22,7 +23,7 @@ VERSION = "1.0.0"
 LARGEST_MB = 60
 
 # The build choices that the hand-outs are made with; measure-builds.py weighs them against the others.
-CHOSEN = {"trim": True, "single_file": True, "compress": True, "ready_to_run": False}
+CHOSEN = {"trim": True, "single_file": True, "compress": True, "ready_to_run": True}
 
 # For each system: the runtime, and how to pack a published folder into its hand-out.
 SYSTEMS = {

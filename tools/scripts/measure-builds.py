@@ -33,13 +33,16 @@ WINE = "/usr/lib/wine/wine64"
 
 
 def launch_seconds(command, environment=None):
-    """From the start of the process until its log says that the login form can be used, the best and the median of several."""
+    """From the start of the process until its log says that the login form can be used: the median of several starts.
+
+    None if the program ends before that, or never gets there.
+    """
     times = []
     for _ in range(LAUNCHES):
         with tempfile.TemporaryFile("w+") as log:
             start = time.monotonic()
             process = subprocess.Popen(command + ["--verbose"], stdout=subprocess.DEVNULL, stderr=log, env=environment)
-            while time.monotonic() - start < PATIENCE:
+            while time.monotonic() - start < PATIENCE and process.poll() is None:
                 log.seek(0)
                 if "\nConnected" in "\n" + log.read():
                     times.append(time.monotonic() - start)
@@ -47,7 +50,13 @@ def launch_seconds(command, environment=None):
                 time.sleep(0.01)
             process.kill()
             process.wait()
+        if not times:
+            return None
     return statistics.median(times)
+
+
+def seconds(figure):
+    return "does not start" if figure is None else f"{figure:.2f}"
 
 
 def wine_prefix(folder):
@@ -84,7 +93,7 @@ def measure(name, choices, environment):
         linux = launch_seconds([str(scratch / "linux" / "Lumora" / "Lumora")])
         windows = launch_seconds([WINE, str(scratch / "windows" / "Lumora" / "Lumora.exe")], environment)
         megabytes = " | ".join(f"{archive.stat().st_size / 1e6:.1f}" for archive in sizes.values())
-        print(f"| {name} | {megabytes} | {linux:.2f} | {windows:.2f} | {frames(scratch, choices)} |", flush=True)
+        print(f"| {name} | {megabytes} | {seconds(linux)} | {seconds(windows)} | {frames(scratch, choices)} |", flush=True)
 
 
 def main():
