@@ -121,6 +121,7 @@ class Player:
         if self.process.returncode:
             fail(f"the program ended with status {self.process.returncode}", self.log.name)
         for complaint, found in (("an error was logged", re.search("^error:", log, re.MULTILINE)),
+                                 ("the window had no OpenGL", "There is no OpenGL" in log),
                                  ("the password was logged", self.password in log),
                                  ("the credential store was not found", "no credential store" in log)):
             if found:
