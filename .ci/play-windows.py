@@ -19,7 +19,7 @@ from pathlib import Path
 
 sys.path.insert(0, str(Path(__file__).resolve().parents[1] / "tools" / "scripts"))
 from drive import Drive, program  # noqa: E402
-from player import PATIENCE, Player, fail  # noqa: E402
+from player import CANVAS, PATIENCE, Player, fail  # noqa: E402
 
 NAME = "asha"
 PASSWORD = "pa55,word"
@@ -61,13 +61,14 @@ def check_program_icon(program):
 
 def places():
     """Where the lobby's button and the seat lie, as shares of the canvas, read from the same client off screen."""
-    with Drive("--size", "1920x1080") as drive:
+    width, height = CANVAS
+    with Drive("--size", f"{width}x{height}") as drive:
         drive.sign_in()
         room = drive.rect(ROOM)
         drive.join(ROOM)
         seat = drive.rect(SEAT)
         drive.leave()
-    return {name: ((x + w / 2) / 1920, (y + h / 2) / 1080) for name, (x, y, w, h) in (("room", room), ("seat", seat))}
+    return {name: ((x + w / 2) / width, (y + h / 2) / height) for name, (x, y, w, h) in (("room", room), ("seat", seat))}
 
 
 def parlour_bets(api):
