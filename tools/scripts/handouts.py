@@ -7,6 +7,7 @@ Each is a self-contained build, trimmed, compiled ahead and in one compressed fi
 computer.
 """
 import io
+import re
 import subprocess
 import sys
 import tarfile
@@ -18,8 +19,9 @@ ROOT = Path(__file__).resolve().parents[2]
 PROJECT = ROOT / "src" / "Lumora.Desktop"
 ICONS = PROJECT / "icon"
 NAME = "Lumora"
-IDENTIFIER = "com.lumora.desktop"
-VERSION = "1.0.0"
+# The bundle goes by the app's own identifier and version, which the code and the build hold.
+IDENTIFIER = re.search(r'Identifier = "([^"]+)"', (ROOT / "src" / "Lumora.Client" / "core" / "App.cs").read_text())[1]
+VERSION = re.search(r"<Version>([^<]+)</Version>", (ROOT / "Directory.Build.props").read_text())[1]
 LARGEST_MB = 60
 
 # The build choices that the hand-outs are made with; measure-builds.py weighs them against the others.
