@@ -2,27 +2,30 @@ using System.Diagnostics;
 
 namespace Lumora.Desktop;
 
-/// <summary>Runs the app in real time, at most sixty frames a second, until it quits or its window is closed.</summary>
+/// <summary>Runs the app in real time until it quits or its window is closed, paced by the display or by a timer.</summary>
 public static class GameLoop
 {
-    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
-
-    public static void Run(App app, GameWindow window, SdlAudio audio)
+    public static void Run(App app, GameWindow window, SdlAudio audio, ILog log)
     {
         var clock = Stopwatch.StartNew();
-        var (last, due) = (TimeSpan.Zero, TimeSpan.Zero);
+        var pacer = new FramePacer(window.SyncedSwaps, window.RefreshHz);
+        var last = TimeSpan.Zero;
+        log.Debug(window.SyncedSwaps
+            ? $"Swaps are to wait for the display's refresh, at {window.RefreshHz} Hz"
+            : "A timer paces the frames, since swaps cannot wait for the display");
         while (!app.HasQuit && window.PumpEvents(app.Director.Input))
         {
+            // Time and sound go on while the window is out of sight, so that a round that is shown again is where it should be.
             var now = clock.Elapsed;
             app.Director.Advance((now - last).TotalSeconds);
             last = now;
             audio.Update();
-            window.Present(app.Director.Root);
-
-            // Counted from when the last frame was due, unless that one ran late: there is no hurrying to catch up.
-            due = TimeSpan.FromTicks(Math.Max((due + FrameTime).Ticks, clock.Elapsed.Ticks));
-            if (due - clock.Elapsed is { Ticks: > 0 } rest)
+            var drawn = window.Present(app.Director.Root);
+            var judged = pacer.SwapsPace;
+            if (pacer.AfterFrame(clock.Elapsed, drawn) is { Ticks: > 0 } rest)
                 SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
+            if (pacer.SwapsPace != judged)
+                log.Debug(pacer.SwapsPace == true ? "The display paces the frames" : "The swaps do not wait for the display, so a timer paces the frames");
         }
         app.Quit();
     }

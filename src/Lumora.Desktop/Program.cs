@@ -33,11 +33,11 @@ static int Play(LaunchOptions options)
 
     // Before the window, which would stand frozen while a locked keyring asks for its password.
     using var credentials = new SystemCredentialStore(log);
-    using var window = GameWindow.Open(log);
+    using var window = GameWindow.Open(log, sync: true);
     using var audio = new SdlAudio(log);
     using var web = new HttpWeb();
     using var app = new App(
         new Platform(settings, TimeProvider.System, new Random(), new TcpConnector(), web, audio, credentials, new DesktopDevice(), log));
-    GameLoop.Run(app, window, audio);
+    GameLoop.Run(app, window, audio, log);
     return 0;
 }

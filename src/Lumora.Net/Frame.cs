@@ -90,11 +90,31 @@ public sealed class Frame(string type)
         };
     }
 
-    private static void Write<T>(Utf8JsonWriter json, string name, T value)
+    private static void Write(Utf8JsonWriter json, string name, string? value)
     {
-        if (value == null)
+        if (value != null)
+            json.WriteString(name, value);
+    }
+
+    private static void Write(Utf8JsonWriter json, string name, bool? value)
+    {
+        if (value is { } flag)
+            json.WriteBoolean(name, flag);
+    }
+
+    private static void Write(Utf8JsonWriter json, string name, long? value)
+    {
+        if (value is { } number)
+            json.WriteNumber(name, number);
+    }
+
+    private static void Write(Utf8JsonWriter json, string name, IReadOnlyDictionary<string, string>? values)
+    {
+        if (values == null)
             return;
-        json.WritePropertyName(name);
-        JsonSerializer.Serialize(json, value);
+        json.WriteStartObject(name);
+        foreach (var (key, value) in values)
+            json.WriteString(key, value);
+        json.WriteEndObject();
     }
 }

@@ -81,14 +81,29 @@ public sealed class ServerObject
 
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {
-        if (value is not ServerArray array)
+        switch (value)
         {
-            JsonSerializer.Serialize(json, value);
-            return;
+            case ServerArray array:
+                json.WriteStartArray();
+                array.ForEach(element => element.Write(json));
+                json.WriteEndArray();
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case int number:
+                json.WriteNumberValue(number);
+                break;
+            case long number:
+                json.WriteNumberValue(number);
+                break;
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            default:
+                json.WriteNullValue();
+                break;
         }
-        json.WriteStartArray();
-        array.ForEach(element => element.Write(json));
-        json.WriteEndArray();
     }
 
     private ServerObject Put(string key, string type, object? value)

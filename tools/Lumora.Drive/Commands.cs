@@ -11,14 +11,13 @@ public sealed class Commands(Driver driver)
         var words = line.TrimStart().Split(' ', 2);
         try
         {
-            var result = Execute(words[0], words.ElementAtOrDefault(1) ?? "");
-            var answer = JsonSerializer.SerializeToNode(result, JsonSerializerOptions.Web) as JsonObject ?? [];
+            var answer = Execute(words[0], words.ElementAtOrDefault(1) ?? "") ?? [];
             answer.Insert(0, "ok", true);
             return answer.ToJsonString();
         }
         catch (Exception failure) when (failure is DriveException or IOException or UnauthorizedAccessException or ArgumentException)
         {
-            return JsonSerializer.Serialize(new { ok = false, error = failure.Message });
+            return new JsonObject { ["ok"] = false, ["error"] = failure.Message }.ToJsonString();
         }
     }
 
@@ -30,7 +29,7 @@ public sealed class Commands(Driver driver)
     private static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{name}'");
 
-    private object? Execute(string command, string argument)
+    private JsonObject? Execute(string command, string argument)
     {
         switch (command)
         {
@@ -56,9 +55,9 @@ public sealed class Commands(Driver driver)
                 driver.Shot(argument.Trim());
                 break;
             case "dump":
-                return new { nodes = driver.Dump() };
+                return new JsonObject { ["nodes"] = JsonSerializer.SerializeToNode(driver.Dump(), AnswerJson.Default.ListNodeEntry) };
             case "stats":
-                return driver.Stats.Take();
+                return JsonSerializer.SerializeToNode(driver.Stats.Take(), AnswerJson.Default.Summary)!.AsObject();
             default:
                 throw new DriveException($"there is no command '{command}'");
         }

@@ -115,18 +115,18 @@ public class Driver : IDisposable
         return found;
     }
 
-    public IEnumerable<object> Dump() =>
-        from entry in Shown()
-        let box = Bounds(entry.Node)
-        let corner = options.Size.ToPixel(new Vector2(box.Min.X, box.Max.Y))
-        let size = (box.Max - box.Min) * options.Size.Density
-        select new
-        {
-            path = entry.Path,
-            text = entry.Node.Caption ?? "",
-            rect = new[] { corner.X, corner.Y, size.X, size.Y }.Select(value => (int)MathF.Round(value)),
-            enabled = entry.Node is not Button { Enabled: false },
-        };
+    public List<NodeEntry> Dump() =>
+    [
+        .. from entry in Shown()
+           let box = Bounds(entry.Node)
+           let corner = options.Size.ToPixel(new Vector2(box.Min.X, box.Max.Y))
+           let size = (box.Max - box.Min) * options.Size.Density
+           select new NodeEntry(
+               entry.Path,
+               entry.Node.Caption ?? "",
+               [.. new[] { corner.X, corner.Y, size.X, size.Y }.Select(value => (int)MathF.Round(value))],
+               entry.Node is not Button { Enabled: false }),
+    ];
 
     public void Shot(string file)
     {

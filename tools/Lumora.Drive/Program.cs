@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Lumora.Desktop;
 using Lumora.Drive;
 
@@ -6,7 +6,7 @@ try
 {
     using var driver = new Driver(DriveOptions.Parse(args) with { Echo = new ConsoleLog(verbose: true) });
     var commands = new Commands(driver);
-    Console.WriteLine(JsonSerializer.Serialize(new { ready = true, version = App.Version }));
+    Console.WriteLine(new JsonObject { ["ready"] = true, ["version"] = App.Version }.ToJsonString());
     while (Console.ReadLine() is { } line)
     {
         if (!string.IsNullOrWhiteSpace(line))

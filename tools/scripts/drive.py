@@ -1,5 +1,6 @@
 """Talks to the drive tool's Release build, for the scripts beside this one."""
 import json
+import os
 import subprocess
 import tempfile
 from pathlib import Path
@@ -7,18 +8,22 @@ from pathlib import Path
 ROOT = Path(__file__).resolve().parents[2]
 
 
-def program(folder):
-    return ["dotnet", str(ROOT / folder / "bin" / "Release" / "net10.0" / (Path(folder).name + ".dll"))]
+def program(folder, name=None):
+    """The Release build of a project, named for its folder unless it names its program otherwise."""
+    return ["dotnet", str(ROOT / folder / "bin" / "Release" / "net10.0" / ((name or Path(folder).name) + ".dll"))]
 
 
 class Drive:
-    """One run of the client. With real_time, time passes by `sleep` instead of `wait`."""
+    """One run of the client. With real_time, time passes by `sleep` instead of `wait`.
+
+    LUMORA_DRIVE may name another build of the tool, such as a published one, to run in place of the Release build.
+    """
 
     def __init__(self, *options, real_time=False):
         self.pause_command = "sleep" if real_time else "wait"
         self.log = tempfile.NamedTemporaryFile("a")
         self.process = subprocess.Popen(
-            program("tools/Lumora.Drive") + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
+            (os.environ.get("LUMORA_DRIVE", "").split() or program("tools/Lumora.Drive")) + list(options), stdin=subprocess.PIPE, stdout=subprocess.PIPE, stderr=self.log, text=True)
         self.process.stdout.readline()
 
     def __enter__(self):
@@ -54,6 +59,13 @@ class Drive:
     def text(self, name):
         """The text of a node, or None while it is not shown."""
         return next((node["text"] for node in self.do("dump")["nodes"] if ("/" + node["path"]).endswith("/" + name)), None)
+
+    def rect(self, name):
+        """The pixels [x, y, width, height] of the one shown node whose path ends in name."""
+        found = [node["rect"] for node in self.do("dump")["nodes"] if ("/" + node["path"]).endswith("/" + name)]
+        if len(found) != 1:
+            raise RuntimeError(f"{len(found)} shown nodes are named {name}")
+        return found[0]
 
     def until(self, what, condition, seconds=120, step=0.25):
         for _ in range(int(seconds / step)):

@@ -32,7 +32,7 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
             opened.VerifyPersistence();
             storage = opened;
             if (opened.ReadData() is { Length: > 0 } data)
-                entries = JsonSerializer.Deserialize<Dictionary<string, string>>(data) ?? [];
+                entries = JsonSerializer.Deserialize(data, CredentialJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception failure) when (failure is JsonException or CryptographicException)
         {
@@ -50,7 +50,7 @@ public sealed class SystemCredentialStore : IProtectedStore, IDisposable
     public void Write(string key, string value)
     {
         entries[key] = value;
-        var data = JsonSerializer.SerializeToUtf8Bytes(entries);
+        var data = JsonSerializer.SerializeToUtf8Bytes(entries, CredentialJson.Default.DictionaryStringString);
         InBackground(store => store.WriteData(data));
     }
 

@@ -9,6 +9,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 {
     public GRContext? Gpu => null;
 
+    public bool SyncedSwaps => false;
+
     public SKSurface Create(Viewport size) =>
         SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 

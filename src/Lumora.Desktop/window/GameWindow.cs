@@ -13,15 +13,26 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// <summary>The part of the desktop that a new window takes.</summary>
     private const float DesktopShare = 0.85f;
 
+    /// <summary>
+    /// A window in any of these states is not seen, so it is not drawn: that saves the work, and a swap that waits for the
+    /// display might wait for a refresh that a hidden window never gets.
+    /// </summary>
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly SDL_Window* window;
     private readonly IWindowSurface target;
     private readonly Renderer renderer;
+    private readonly ILog log;
     private SKSurface? surface;
     private Viewport viewport;
     private bool takingText;
+    private bool seen = true;
 
-    private GameWindow(SDL_Window* window, IWindowSurface target)
+    private GameWindow(SDL_Window* window, IWindowSurface target, ILog log)
     {
+        WindowIcon.Apply(window, log);
+        this.log = log;
         this.window = window;
         this.target = target;
         renderer = new Renderer(target.Gpu);
@@ -34,8 +45,15 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         set => SDL_SetClipboardText(value);
     }
 
+    /// <summary>Whether swaps were asked to wait for the display's refresh.</summary>
+    public bool SyncedSwaps => target.SyncedSwaps;
+
+    /// <summary>The refresh rate of the display that the window is on, or 0 where the system does not tell it.</summary>
+    public double RefreshHz => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null ? mode->refresh_rate : 0;
+
+    /// <param name="sync">Whether each frame waits for the display's refresh, where the driver can do that.</param>
     /// <exception cref="StartUpException">There is no display.</exception>
-    public static GameWindow Open(ILog log, Viewport? size = null)
+    public static GameWindow Open(ILog log, Viewport? size = null, bool sync = false)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (size == null && SDL_GetCurrentVideoDriver() == "offscreen"))
@@ -49,15 +67,15 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow(Title, width, height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window != null && GlSurface.TryCreate(window) is { } gl)
-            return new GameWindow(window, gl);
+        if (window != null && GlSurface.TryCreate(window, sync) is { } gl)
+            return new GameWindow(window, gl, log);
 
         log.Debug("There is no OpenGL, so the CPU draws: " + SDL_GetError());
         if (window != null)
             SDL_DestroyWindow(window);
         window = SDL_CreateWindow(Title, width, height, flags);
         return window != null
-            ? new GameWindow(window, new CpuSurface(window))
+            ? new GameWindow(window, new CpuSurface(window), log)
             : throw new StartUpException("no window could be opened: " + SDL_GetError());
     }
 
@@ -76,12 +94,13 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         return true;
     }
 
-    public void Present(Node root)
+    /// <returns>False when the window is not seen, and so was not drawn.</returns>
+    public bool Present(Node root)
     {
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
-        if (width <= 0 || height <= 0 || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
-            return;
+        if (!FollowSight(width > 0 && height > 0 && (SDL_GetWindowFlags(window) & Unseen) == 0))
+            return false;
         if (surface == null || viewport != new Viewport(width, height))
         {
             surface?.Dispose();
@@ -90,6 +109,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         }
         renderer.Draw(surface.Canvas, viewport, root);
         target.Show(surface);
+        return true;
     }
 
     public void Dispose()
@@ -132,6 +152,15 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         (SDL_Keycode.SDLK_V, true) => Key.Paste,
         _ => null,
     };
+
+    /// <summary>Logs when the window goes out of sight and when it comes back.</summary>
+    private bool FollowSight(bool nowSeen)
+    {
+        if (nowSeen != seen)
+            log.Debug(nowSeen ? "The window is seen again, and drawn" : "The window is out of sight, and not drawn");
+        seen = nowSeen;
+        return nowSeen;
+    }
 
     /// <summary>Text input is on only while something can take it, since it may raise a keyboard on a touch screen.</summary>
     private void FollowFocus(bool hasFocus)

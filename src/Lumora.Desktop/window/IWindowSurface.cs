@@ -8,6 +8,9 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Null when drawing is done on the CPU.</summary>
     GRContext? Gpu { get; }
 
+    /// <summary>Whether each swap was asked to wait for the display's refresh; a driver may still not wait.</summary>
+    bool SyncedSwaps { get; }
+
     SKSurface Create(Viewport size);
     void Show(SKSurface surface);
 }

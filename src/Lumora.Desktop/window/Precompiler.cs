@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -11,6 +12,8 @@ internal static class Precompiler
 
     public static void Start() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "It compiles what the trimmer kept, and a removed method needs no compiling.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "It compiles what the trimmer kept, and a removed method needs no compiling.")]
     private static void Compile()
     {
         var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();

@@ -11,7 +11,7 @@ public sealed record Message(string? message, [property: JsonRequired] bool acti
     {
         try
         {
-            return JsonSerializer.Deserialize<Message>(body);
+            return JsonSerializer.Deserialize(body, NewsJson.Default.Message);
         }
         catch (JsonException)
         {
