@@ -22,7 +22,7 @@ public class ButtonControl(BetBook book) : Node
     public Node AddTray(string name, Vector2 position, Vector2 size, params buttonTray[] boxes)
     {
         var id = trays.Count;
-        var tray = Add(new SlidingPanel(TrayGround, position + ParkOffset, position, SlideSeconds) { Name = name, Size = size });
+        var tray = Add(new SlidingPanel(TrayGround, position + ParkOffset, position, SlideSeconds) { Name = name, Size = size, CachesLayer = true });
         foreach (var box in boxes)
             (box.Name, box.Clicked) = ($"tray{id}", () => ButtonContainersOpen(id));
         trays.Add((tray, boxes));
