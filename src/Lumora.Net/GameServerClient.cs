@@ -16,6 +16,9 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     private ILink? link;
     private string? loginName;
     private string? requestedLoginName;
+
+    /// <summary>A login has been sent and not yet answered. Only its answer may sign the player in.</summary>
+    private bool loginPending;
     private TimeSpan? pingInterval;
     private long pingId;
     private long pingSentAt;
@@ -23,6 +26,9 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
 
     /// <summary>Null drops every event.</summary>
     public IGameServerEvents? Listener { get; set; }
+
+    /// <summary>Hears why a server was refused, which the player should be able to find out without the debug log.</summary>
+    public Action<string>? Warn { get; init; }
 
     /// <summary>The texts that refused logins carry, by error code.</summary>
     public IReadOnlyDictionary<int, string> ErrorTexts { get; init; } = new Dictionary<int, string>();
@@ -38,12 +44,12 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     {
         link?.Close();
         link = null;
-        IsConnected = false;
+        (IsConnected, loginPending) = (false, false);
     }
 
     public void Login(string zone, string user, string password, ServerObject parameters)
     {
-        requestedLoginName = user;
+        (requestedLoginName, loginPending) = (user, IsConnected);
         Send(new Frame(FrameType.Login) { Zone = zone, User = user, Password = password, Params = parameters });
     }
 
@@ -75,6 +81,12 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     });
 
     void ILinkListener.OnClosed(string reason) => queue.Enqueue(() => Lose(reason));
+
+    void ILinkListener.OnRefused(string reason) => queue.Enqueue(() =>
+    {
+        Warn?.Invoke("The game server was refused: " + reason);
+        Lose(reason);
+    });
 
     void ILinkListener.OnLine(string line)
     {
@@ -126,11 +138,16 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     {
         switch (frame.Type)
         {
+            case FrameType.LoginOk when !loginPending:
+                // Signing in afresh would forget the room, and the round's bets would go to none.
+                log("A login_ok came without a login; it changes nothing");
+                break;
             case FrameType.LoginOk:
-                (loginName, LastJoinedRoom) = (requestedLoginName, null);
+                (loginName, LastJoinedRoom, loginPending) = (requestedLoginName, null, false);
                 Listener?.OnLogin();
                 break;
             case FrameType.LoginError:
+                loginPending = false;
                 Listener?.OnLoginError(ErrorTexts.GetValueOrDefault(frame.Code ?? 0, UnknownLoginError), frame.Code ?? 0);
                 break;
             case FrameType.LogoutOk:

@@ -8,4 +8,7 @@ public interface ILinkListener
 
     /// <summary>The link ended, or could not be opened.</summary>
     void OnClosed(string reason);
+
+    /// <summary>The link was not opened because the server could not prove who it is; unless heard apart, a closed link.</summary>
+    void OnRefused(string reason) => OnClosed(reason);
 }

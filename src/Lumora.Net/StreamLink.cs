@@ -30,6 +30,7 @@ public sealed class StreamLink : ILink
     public async Task RunAsync(Func<Task<Stream>> open, ILinkListener listener)
     {
         var reason = "closed by the other end";
+        var refused = false;
         try
         {
             await using var stream = await open();
@@ -39,10 +40,13 @@ public sealed class StreamLink : ILink
         }
         catch (Exception failure)
         {
-            reason = failure.Message;
+            (reason, refused) = (failure.Message, failure is RefusedPeerException);
         }
         outbox.Writer.TryComplete();
-        listener.OnClosed(reason);
+        if (refused)
+            listener.OnRefused(reason);
+        else
+            listener.OnClosed(reason);
     }
 
     private static async Task ReadAsync(Stream stream, ILinkListener listener)

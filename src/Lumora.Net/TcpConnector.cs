@@ -1,13 +1,20 @@
 using System.Net;
 using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Authentication;
 
 namespace Lumora.Net;
 
 /// <summary>Real sockets: plain to this machine, and TLS to any other because passwords cross the link.</summary>
-public sealed class TcpConnector : IConnector
+/// <param name="isPlain">Which peers are reached without TLS. Players never choose; a test that needs the TLS path to a
+/// server on this machine answers false for every peer.</param>
+public sealed class TcpConnector(Func<IPAddress, bool> isPlain) : IConnector
 {
     private static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(90);
+
+    public TcpConnector() : this(IsThisMachine)
+    {
+    }
 
     public ILink Connect(string host, int port, ILinkListener listener)
     {
@@ -16,7 +23,9 @@ public sealed class TcpConnector : IConnector
         return link;
     }
 
-    private static async Task<Stream> OpenAsync(string host, int port)
+    private static bool IsThisMachine(IPAddress peer) => IPAddress.IsLoopback(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer);
+
+    private async Task<Stream> OpenAsync(string host, int port)
     {
         using var timeout = new CancellationTokenSource(ConnectTimeout);
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
@@ -24,17 +33,30 @@ public sealed class TcpConnector : IConnector
         {
             await socket.ConnectAsync(host, port, timeout.Token);
             var plain = new NetworkStream(socket, ownsSocket: true);
-            if (socket.RemoteEndPoint is IPEndPoint { Address: var peer }
-                && IPAddress.IsLoopback(peer.IsIPv4MappedToIPv6 ? peer.MapToIPv4() : peer))
+            if (socket.RemoteEndPoint is IPEndPoint { Address: var peer } && isPlain(peer))
                 return plain;
-            var secure = new SslStream(plain);
-            await secure.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = host }, timeout.Token);
-            return secure;
+            return await SecureAsync(plain, host, timeout.Token);
         }
         catch
         {
             socket.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>The platform validates the certificate; nothing goes out over a link whose server it refuses.</summary>
+    private static async Task<Stream> SecureAsync(Stream plain, string host, CancellationToken cancel)
+    {
+        var secure = new SslStream(plain);
+        try
+        {
+            await secure.AuthenticateAsClientAsync(new SslClientAuthenticationOptions { TargetHost = host }, cancel);
+            return secure;
+        }
+        catch (AuthenticationException failure)
+        {
+            await secure.DisposeAsync();
+            throw new RefusedPeerException($"{host} could not prove who it is: {failure.Message}", failure);
         }
     }
 }

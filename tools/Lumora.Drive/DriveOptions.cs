@@ -8,6 +8,9 @@ public sealed record DriveOptions
     private const string Usage = "options are --server HOST:PORT, --api URL, --window, --size WxH and --seed N.";
 
     public (string Host, int Port)? Server { get; init; }
+
+    /// <summary>What reaches <see cref="Server"/>; by default the player's own sockets.</summary>
+    public IConnector? Connector { get; init; }
     public string? Api { get; init; }
     public bool Window { get; init; }
     public Viewport Size { get; init; } = new(1920, 1080);

@@ -35,7 +35,7 @@ public class Driver : IDisposable
             new ClientSettings(host, port, ClientSettings.DefaultZone, api, api + WebRoutes.NewsPath, api + WebRoutes.UpdatePath),
             options.Server == null ? Clock : TimeProvider.System,
             new Random(options.Seed),
-            options.Server == null ? Network : new TcpConnector(),
+            options.Server == null ? Network : options.Connector ?? new TcpConnector(),
             (IWeb?)http ?? Web,
             Audio,
             Credentials,

@@ -131,17 +131,44 @@ def measure_random_bet():
         print(f"| A random bet on 100 seats | {first:.0f} ms the first time, then {again:.0f} ms |", flush=True)
 
 
+def measure_tray_switch():
+    """The triple-number game's trays: the first showing of each, then a return to one already shown."""
+    with Drive(*WINDOW) as drive:
+        drive.sign_in()
+        drive.play(["MV1", 0.5])
+        first, other, again = (measure(drive, [tray, 1])["maxMs"] for tray in ("tray2", "tray1", "tray2"))
+        print(f"| A switch of tray | {first:.0f} and {other:.0f} ms the first time, then {again:.0f} ms |", flush=True)
+
+
+def measure_chip_on_full_board():
+    """One more chip on a seat of the double-number tray, once every seat holds chips."""
+    name, cover, _ = GAMES["MV1"]
+    with Drive(*WINDOW) as drive:
+        drive.sign_in()
+        drive.play(["MV1", 0.5, *cover, 0.5])
+        first, again = (measure(drive, ["Container/07", 0.5])["maxMs"] for _ in range(2))
+        print(f"| A chip on a full board | {first:.0f} ms, then {again:.0f} ms |", flush=True)
+
+
+def spread(sizes):
+    """How far apart the largest and the smallest lie, as a share of the smallest."""
+    return (max(sizes) - min(sizes)) / min(sizes)
+
+
 class LongHistory(BaseHTTPRequestHandler):
-    """A web API with one answer, which serves as the version record, the news and a history of 200 rounds of ten bets."""
+    """A web API whose history holds 200 rounds of ten bets. Every other route gets a short record, which serves as the
+    version record and the news, since the client takes no more than a short answer there."""
 
     BETS = [{"seatNo": f"{seat:02}", "chips": 10, "prize": 0} for seat in range(10)]
     ROUND = {"playedChips": 100, "winChips": 0, "luckyNo": "538", "bonusSpinVal": 1, "startChips": 900, "endChips": 800, "groupBets": []}
+    RECORD = {"M": "1.0.0", "message": "", "active": False}
 
     def do_GET(self):
         rounds = [{**self.ROUND, "gameId": 104000 + i, "bets": self.BETS} for i in range(200)]
+        answer = {"totalCount": 200, "data": rounds} if "gameHistory" in self.path else self.RECORD
         self.send_response(200)
         self.end_headers()
-        self.wfile.write(json.dumps({"M": "1.0.0", "message": "", "active": False, "totalCount": 200, "data": rounds}).encode())
+        self.wfile.write(json.dumps(answer).encode())
 
     def log_message(self, *_):
         pass
@@ -168,10 +195,11 @@ def measure_changes_of_game():
             drive.leave()
             sizes.append(drive.do("stats")["workingSetMb"])
         print(f"| Working set after 10, 20, 30, 40 and 50 changes of game | {', '.join(f'{size:.0f}' for size in sizes[9::10])} MB |")
+        print(f"| Spread of the working set over the last 30 changes | {spread(sizes[-30:]):.1%} |", flush=True)
 
 
 # The measurements after the game table. Each prints its own row of the second table.
-ACTIONS = [measure_random_bet, measure_history_page, measure_changes_of_game]
+ACTIONS = [measure_random_bet, measure_tray_switch, measure_chip_on_full_board, measure_history_page, measure_changes_of_game]
 
 
 def arguments():

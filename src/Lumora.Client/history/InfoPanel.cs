@@ -34,7 +34,7 @@ public class InfoPanel : PanelFrame, IInfoPanel
         closeBtn.Clicked = OnCloseInfoDialog;
 
         rulesTab = AddPage(nameof(rulesTab), new RulesPage(guide with { Rules = [.. guide.Rules, PastRounds] }));
-        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed));
+        historyTab = AddPage(nameof(historyTab), new HistoryPage(listing, ChangeReportPage, DetailsPressed) { PreparedWhileHidden = true });
         resultTab = AddPage(nameof(resultTab), new ResultsPage(listing, ChangeResultPage, viewResultPressed));
         reportTab = AddPage(nameof(reportTab), new Report(reportBtn));
         var summary = AddPage("gameSummary", new GameSummary(reportTab));
@@ -164,11 +164,17 @@ public class InfoPanel : PanelFrame, IInfoPanel
         ShowTab(payoutBtn, payCheckTab);
     }
 
+    /// <summary>
+    /// Whether a history answer's count, which sets the pages, is read before its draws. Read after them, as it is here,
+    /// a list that cannot be read leaves the pages alone.
+    /// </summary>
+    protected virtual bool TakesCountFirst => false;
+
     protected virtual IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer["data"].Items;
 
     protected virtual string MultiplierOf(JsonAnswer bonusSpinVal) => bonusSpinVal.Text;
 
-    protected void loadResult(string url) => this.Load(url, body =>
+    protected void loadResult(string url) => this.Load(url, AnswerLimits.List, body =>
     {
         Log.Debug(url);
         resulthistory.Clear();
@@ -185,15 +191,10 @@ public class InfoPanel : PanelFrame, IInfoPanel
     private void loadData(string url)
     {
         Log.Debug(url);
-        this.Load(url, body =>
-        {
-            var answer = JsonAnswer.Parse(body);
-            Draws.Clear();
-            var draws = answer["data"].Items;
-            Paging.Announce(answer["totalCount"].Integer);
-            foreach (var draw in draws)
-                Draws.Add(listing.Draws.Read(draw));
-            historyTab.PrepareGameHistory(Draws, Paging);
-        });
+        this.Load(
+            url,
+            AnswerLimits.History,
+            body => HistoryAnswer.Read(body, listing.Draws, TakesCountFirst),
+            page => page.ApplyTo(Draws, Paging.Announce, () => historyTab.PrepareGameHistory(Draws, Paging)));
     }
 }

@@ -39,6 +39,9 @@ public sealed class InfoPanelAB(GameGuide guide) : InfoPanel(guide, Listing)
         resultTab.resultBlocker.Visible = true;
     }
 
+    /// <summary>This route's count is taken first, so it sets the pages even when the draws that follow cannot be read.</summary>
+    protected override bool TakesCountFirst => true;
+
     protected override IEnumerable<JsonAnswer> ResultsOf(JsonAnswer answer) => answer.Items;
 
     protected override string MultiplierOf(JsonAnswer bonusSpinVal) => $"{bonusSpinVal.Integer}";

@@ -13,14 +13,42 @@ internal static class Precompiler
 
     private static void Compile()
     {
-        var methods =
-            from assembly in new[] { typeof(Node).Assembly, typeof(App).Assembly }
-            from type in assembly.GetTypes()
-            where !type.IsSubclassOf(typeof(Delegate))
-            from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
-            where !method.IsAbstract && !method.ContainsGenericParameters
-            select method;
-        foreach (var method in methods)
+        var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();
+        foreach (var method in types.Where(type => !type.IsSubclassOf(typeof(Delegate))).SelectMany(Methods))
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        foreach (var type in CollectionsHeld(types))
+            PrepareInstantiated(type);
+    }
+
+    private static IEnumerable<MethodBase> Methods(Type type) =>
+        from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
+        where !method.IsAbstract && !method.ContainsGenericParameters
+        select method;
+
+    /// <summary>
+    /// The closed generic types in the client's fields, such as a dictionary from seats to chips. Their code is made for
+    /// these arguments at first use, and the framework ships none of it ready.
+    /// </summary>
+    private static IEnumerable<Type> CollectionsHeld(IEnumerable<Type> types) =>
+        types.Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Declared))
+            .Select(field => field.FieldType)
+            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
+            .Distinct();
+
+    private static void PrepareInstantiated(Type type)
+    {
+        var arguments = type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();
+        foreach (var method in Methods(type))
+        {
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+            }
+            catch (Exception failure) when (failure is ArgumentException or NotSupportedException or TypeLoadException or InvalidOperationException)
+            {
+                // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
+            }
+        }
     }
 }

@@ -16,6 +16,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Matrix3x2 transform;
     private float density;
     private float alpha;
+    private bool rehearsing;
+    private bool missing;
 
     /// <summary>The layer whose subtree is being recorded or painted, during which no other layer starts.</summary>
     private Layer? inLayer;
@@ -55,7 +57,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void FillRect(SKRect rect, SKColor color)
     {
-        if (sprites.IsPainting)
+        if (sprites.IsPainting || rehearsing)
             return;
         if (recording)
         {
@@ -70,6 +72,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect)
     {
+        if (rehearsing)
+            return;
         if (recording)
         {
             Record(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
@@ -82,6 +86,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void PopClip()
     {
+        if (rehearsing)
+            return;
         if (recording)
             Record(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
         else
@@ -100,6 +106,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void PushClip(SKPath path)
     {
+        if (rehearsing)
+            return;
         if (recording)
         {
             Record(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
@@ -112,7 +120,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
     {
-        if (sprites.IsPainting)
+        if (sprites.IsPainting || rehearsing)
             return;
         if (recording)
         {
@@ -160,6 +168,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
+        if (node is { Visible: false, PreparedWhileHidden: true, IsPrepared: false } && !sprites.IsPainting)
+            Rehearse(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
             return;
 
@@ -190,6 +200,31 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             DrawTree(children[i], world, ownDensity, ownAlpha);
         if (node.ClipsChildren)
             PopClip();
+    }
+
+    /// <summary>
+    /// Runs the drawing of a hidden subtree with nothing reaching the canvas, so that the images it asks for are painted
+    /// ahead. It is done once every image was there. A frame that waits for images of its own leaves it for later.
+    /// </summary>
+    private void Rehearse(Node node, float parentDensity)
+    {
+        (rehearsing, missing) = (true, false);
+        Walk(node, parentDensity);
+        rehearsing = false;
+        node.IsPrepared = !missing;
+    }
+
+    /// <summary>Goes through every visible node, also those faded out or shrunk to nothing, which keep their pictures' sizes.</summary>
+    private void Walk(Node node, float parentDensity)
+    {
+        density = parentDensity * node.Zoom;
+        node.Draw(this);
+        var ownDensity = density;
+        foreach (var child in node.Children)
+        {
+            if (child.Visible || child.PreparedWhileHidden)
+                Walk(child, ownDensity);
+        }
     }
 
     /// <summary>
@@ -265,6 +300,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
     {
+        if (rehearsing)
+        {
+            missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density) == null;
+            return;
+        }
         if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density) is not { } image || sprites.IsPainting)
             return;
         if (recording)

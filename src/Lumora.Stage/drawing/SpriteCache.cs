@@ -9,11 +9,19 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int LargestSide = 8192;
     private const int PixelsPerBand = 200_000;
 
+    /// <summary>Images painted ahead of need go to the GPU this many a frame, so that a batch of them drops no frame.</summary>
+    private const int AheadPerFrame = 1;
+
+    /// <summary>Images painted ahead of need, this many at a time, so that those that a frame waits for need not queue behind them.</summary>
+    private const int AheadAtOnce = 1;
+
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
     private readonly HashSet<Key> awaited = [];
+    private readonly HashSet<Key> ahead = [];
     private long pixels;
     private long frame;
+    private int takenAhead;
 
     /// <summary>An image that this frame needs is not ready yet.</summary>
     public bool IsPainting => awaited.Count > 0;
@@ -21,37 +29,45 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
     public SKImage? Find(Sprite sprite, Vector2 size, float density)
     {
-        var image = Prepare(sprite, size, density);
+        var key = new Key(sprite, size, density);
+        var image = Lookup(key);
         if (image == null)
-            awaited.Add(new Key(sprite, size, density));
+        {
+            awaited.Add(key);
+            if (!painting.ContainsKey(key))
+                StartPainting(key);
+        }
         return image;
     }
 
-    /// <summary>Like <see cref="Find"/>, but no frame waits for the image.</summary>
+    /// <summary>Like <see cref="Find"/>, but no frame waits for the image, which may be left for a later call.</summary>
     public SKImage? Prepare(Sprite sprite, Vector2 size, float density)
     {
         var key = new Key(sprite, size, density);
-        if (entries.TryGetValue(key, out var entry))
+        var image = Lookup(key);
+        if (image == null && !painting.ContainsKey(key) && ahead.Count < AheadAtOnce)
         {
-            entry.LastUsed = frame;
-            return entry.Image;
-        }
-        if (!painting.ContainsKey(key))
+            ahead.Add(key);
             StartPainting(key);
-        return null;
+        }
+        return image;
     }
 
-    /// <summary>Takes in the images that are ready, and waits for those that this frame needs.</summary>
+    /// <summary>Takes in the images that this frame needs, waiting for them, and a few of those that are ready ahead of need.</summary>
     public void FinishPainting()
     {
         foreach (var (key, task) in painting)
         {
-            if (!task.IsCompleted && !awaited.Contains(key))
+            var needed = awaited.Contains(key);
+            if (!needed && (!task.IsCompleted || takenAhead >= AheadPerFrame))
                 continue;
+            if (!needed)
+                takenAhead++;
             var (image, failure) = task.Result;
             if (failure != null)
                 Log.Error(failure);
             painting.Remove(key);
+            ahead.Remove(key);
             entries[key] = new Entry(Upload(image)) { LastUsed = frame };
             pixels += entries[key].Pixels;
         }
@@ -70,7 +86,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
             pixels -= oldest.Pixels;
             oldest.Image.Dispose();
         }
-        frame++;
+        (frame, takenAhead) = (frame + 1, 0);
     }
 
     public void Dispose()
@@ -78,6 +94,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         foreach (var task in painting.Values)
             task.Result.Image.Dispose();
         painting.Clear();
+        ahead.Clear();
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();
@@ -116,6 +133,14 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     }
 
     private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
+
+    private SKImage? Lookup(Key key)
+    {
+        if (!entries.TryGetValue(key, out var entry))
+            return null;
+        entry.LastUsed = frame;
+        return entry.Image;
+    }
 
     private void StartPainting(Key key) => painting[key] = Task.Run(() => Paint(key));
 

@@ -58,6 +58,15 @@ public class Node
     /// <summary>Keys and typed text go only to the topmost shown node that has this set.</summary>
     public bool TakesKeys { get; init; }
 
+    /// <summary>
+    /// While this node is hidden, the renderer paints the pictures of it and of its visible children in the background,
+    /// so that showing it for the first time costs a frame no more than showing it again does.
+    /// </summary>
+    public bool PreparedWhileHidden { get; init; }
+
+    /// <summary>Every picture of this hidden node has been painted once.</summary>
+    internal bool IsPrepared { get; set; }
+
     public bool Visible
     {
         get => visible;

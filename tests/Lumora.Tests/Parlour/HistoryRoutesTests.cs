@@ -28,7 +28,7 @@ public class HistoryRoutesTests
         using var http = new HttpWeb();
         JsonAnswer Get(string route, string query)
         {
-            using var transfer = http.Get(server.ApiAddress + WebRoutes.ApiPath + route + Player + query);
+            using var transfer = http.Get(server.ApiAddress + WebRoutes.ApiPath + route + Player + query, AnswerLimits.History);
             Assert.True(SpinWait.SpinUntil(() => transfer.IsDone, TimeSpan.FromMinutes(1)));
             return JsonAnswer.Parse(transfer.Text);
         }

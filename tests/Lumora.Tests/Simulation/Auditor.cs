@@ -15,6 +15,15 @@ public sealed class Auditor
     private long figure;
     private int requestsThisRound;
 
+    /// <summary>The round on show, the last round whose book went out, and whether the round on show still owes its book.</summary>
+    private int round;
+
+    private int? sentRound;
+    private bool owesBook;
+
+    /// <summary>Set by a "stop_betting" that must have brought the book.</summary>
+    private bool bookDue;
+
     /// <summary>A win waits for its draw, and an unreadable message is not shown at all.</summary>
     private bool displayMayLag;
 
@@ -36,7 +45,9 @@ public sealed class Auditor
         if (!readable)
             return;
         if (frame.Cmd is "reset" or "init" or "reconnect")
-            (requestsThisRound, displayMayLag) = (0, false);
+            OpenRound(frame);
+        else if (frame.Cmd == "stop_betting")
+            StopBetting();
         else if (frame.Cmd == "transfer_points")
             figure += frame.Params!.GetInt(frame.Cmd);
         else if (frame.Cmd == "adjust_points" && frame.Params!.GetInt(frame.Cmd) is var points && Expected + game!.inPlay >= points)
@@ -46,6 +57,7 @@ public sealed class Auditor
     public void SawBetRequest(ServerObject body)
     {
         Assert.True(++requestsThisRound == 1, "A second bet request in one round");
+        (owesBook, bookDue, sentRound) = (false, false, round);
         Assert.Equal(game!.inPlay, body.GetArray("bets")!.Sum(bet => bet.GetInt("bet")));
         CountBoard(Expected);
     }
@@ -54,6 +66,7 @@ public sealed class Auditor
     {
         if (client.Shell.game != game)
             Follow(client.Shell.game!);
+        Assert.False(bookDue, "A round that owed its book did not send it");
         Assert.Equal(Expected, client.Player.balance);
         if (client.Shell.header.IsShown && !displayMayLag)
             Assert.Equal(Expected.ToString(), client.Shell.header.balChipTxt.Text);
@@ -62,9 +75,28 @@ public sealed class Auditor
 
     private void Follow(RoundController built)
     {
-        (game, requestsThisRound) = (built, 0);
+        (game, requestsThisRound, owesBook, bookDue, sentRound) = (built, 0, true, false, null);
         counted.Clear();
         built.Book.SeatChanged += (seat, chips) => counted[seat] = Math.Min(chips, counted.GetValueOrDefault(seat));
+    }
+
+    /// <summary>A reset always opens a round; a start of play opens one with betting open, or another round than the one sent.</summary>
+    private void OpenRound(Frame frame)
+    {
+        (requestsThisRound, displayMayLag) = (0, false);
+        round = frame.Params!.GetInt("spin_no");
+        owesBook |= frame.Cmd == "reset" || round != sentRound || frame.Params.GetInt("sec") > client.Game.Rules.LockAt;
+    }
+
+    /// <summary>A round owes one book, which a game that sends no empty book owes only if it has bets.</summary>
+    private void StopBetting()
+    {
+        if (!owesBook)
+            return;
+        if (client.Game.Book.IsEmpty && !client.Game.Rules.SendsEmptyBook)
+            (owesBook, sentRound) = (false, round);
+        else
+            bookDue = true;
     }
 
     private void OnBalanceReceived() => CountBoard(arriving switch

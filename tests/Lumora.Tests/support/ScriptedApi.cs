@@ -9,6 +9,9 @@ public sealed class ScriptedApi
     /// <summary>The stamp of the day on which a <see cref="TestClient"/> starts.</summary>
     public const string Today = "1773446400000";
 
+    /// <summary>Stands in a test's answer for blanks enough to take a readable answer past its route's limit.</summary>
+    public const string PastTheLimit = "<past the limit>";
+
     private readonly TestClient client;
 
     public ScriptedApi(TestClient client)
@@ -39,6 +42,9 @@ public sealed class ScriptedApi
             bets = bets ?? [],
             groupBets = groupBets ?? [],
         };
+
+    /// <summary>The body with <see cref="PastTheLimit"/> made into that many blanks, which JSON allows after a value.</summary>
+    public static string Padded(string body, int limit) => body.Replace(PastTheLimit, new string(' ', limit));
 
     /// <summary>Answers the last request with a text as it stands, or with an object as JSON.</summary>
     public void Answer(object body, int status = 200)

@@ -49,6 +49,10 @@ public sealed class TestClient : Driver
         return client;
     }
 
+    /// <summary>Just launched, against a game server of the test's own over real sockets.</summary>
+    public static TestClient Against(string host, int port, IConnector connector, Action<Driver>? prepare = null) =>
+        new(Defaults with { Server = (host, port), Connector = connector, Prepare = prepare });
+
     public static TestClient InLobby(int seed = 1, int roundSeconds = PracticeParlour.DefaultRoundSeconds)
     {
         var client = AtLogin(null, seed, roundSeconds);

@@ -68,7 +68,12 @@ public sealed class GSConnect : Node, IGameServerEvents
     public void InitClient()
     {
         client?.Listener = null;
-        client = new GameServerClient(platform.Connector, platform.Clock, Log.Debug) { Listener = this, ErrorTexts = LoginErrors };
+        client = new GameServerClient(platform.Connector, platform.Clock, Log.Debug)
+        {
+            Listener = this,
+            ErrorTexts = LoginErrors,
+            Warn = Log.Error,
+        };
     }
 
     public void Connect()

@@ -129,15 +129,27 @@ public sealed class GameController(Platform platform)
     private static (string Rules, int Single, int Double, int Triple) ReadRules(ServerObject dt) =>
         (dt.GetText("rules") ?? "", dt.GetInt("single_bet_limit"), dt.GetInt("double_bet_limit"), dt.GetInt("triple_bet_limit"));
 
+    /// <summary>
+    /// Takes the figure that a response carries. One that names none leaves the balance as it is: an absent figure is
+    /// no figure, and never a balance of 0.
+    /// </summary>
+    private int ReceiveBalance(string cmd, ServerObject dt, bool asLong = false)
+    {
+        if (dt.ContainsKey("balance"))
+            return ReceiveBalance(asLong ? dt.GetLong("balance") : dt.GetInt("balance"));
+        Log.Debug($"The {cmd} answer names no balance; the balance stays {balance}");
+        return balance;
+    }
+
     private void Dispatch(string cmd, ServerObject dt)
     {
         switch (cmd)
         {
             case "init":
-                Shell.UpdateInitResponse(userName, ReadStartOfPlay(dt));
+                Shell.UpdateInitResponse(userName, ReadStartOfPlay(cmd, dt));
                 break;
             case "reconnect":
-                Shell.UpdateReconnectResponse(userName, ReadStartOfPlay(dt));
+                Shell.UpdateReconnectResponse(userName, ReadStartOfPlay(cmd, dt));
                 break;
             case "reset":
                 ReadRules(dt);
@@ -147,15 +159,15 @@ public sealed class GameController(Platform platform)
                 Shell.UpdateLuckyResponse(ReadResult(dt));
                 break;
             case "bet":
-                var (figure, inplay) = (dt.GetInt("balance"), dt.GetInt("inplay"));
+                var (figure, inplay) = (ReceiveBalance(cmd, dt), dt.GetInt("inplay"));
                 Log.Debug($"bet answer: balance {figure}, in play {inplay}");
-                Shell.UpdateBetResponse(ReceiveBalance(figure), inplay);
+                Shell.UpdateBetResponse(figure, inplay);
                 break;
             case "bet_not_saved":
-                Shell.UpdateBetNotSavedResponse(ReceiveBalance(dt.GetLong("balance")));
+                Shell.UpdateBetNotSavedResponse(ReceiveBalance(cmd, dt, asLong: true));
                 break;
             case "max_bet":
-                Shell.UpdateGameBalance(ReceiveBalance(dt.GetLong("balance")));
+                Shell.UpdateGameBalance(ReceiveBalance(cmd, dt, asLong: true));
                 Shell.UpdateStatusMsg("Maximum Bet Limit Reached For This Game");
                 Shell.UpdateClearResponse(balance, 0);
                 break;
@@ -177,10 +189,10 @@ public sealed class GameController(Platform platform)
         }
     }
 
-    private StartOfPlay ReadStartOfPlay(ServerObject dt)
+    private StartOfPlay ReadStartOfPlay(string cmd, ServerObject dt)
     {
         dt.GetInt("id");
-        ReceiveBalance(dt.GetInt("balance"));
+        ReceiveBalance(cmd, dt);
         var (inPlay, roomID, gameTime) = (dt.GetInt("inPlay"), dt.GetInt("spin_no").ToString(), dt.GetInt("sec"));
         Log.Debug(gameTime + " game Timer init");
         var spinHistory = ReadResults(dt, "result");
@@ -207,7 +219,7 @@ public sealed class GameController(Platform platform)
             wins = new TotalWinAmount(
                 dt.GetInt("single_bet_won"), dt.GetInt("double_bet_won"), dt.GetInt("triple_bet_won"),
                 dt.GetInt("andhar_bet_won"), dt.GetInt("bahar_bet_won"));
-            ReceiveBalance(dt.GetInt("balance"));
+            ReceiveBalance("lucky", dt);
         }
         var gID = dt.GetInt("gid").ToString();
         return new RoundResult(luckyNumber, hasWin, winAmount, wins, ReadResults(dt, "lucky_nos"), balance, gID, psv > 1, psv);

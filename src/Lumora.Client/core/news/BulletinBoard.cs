@@ -60,7 +60,7 @@ public sealed class BulletinBoard : Image
 
     private IEnumerable<Wait> Download()
     {
-        using var request = App.Current.Platform.Web.Get(URLAntiCacheRandomizer(url));
+        using var request = App.Current.Platform.Web.Get(URLAntiCacheRandomizer(url), AnswerLimits.Record);
         while (!request.IsDone)
             yield return Wait.Frame;
         if (request.Error == null && Message.Parse(request.Text) is { } news)

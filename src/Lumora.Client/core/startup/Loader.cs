@@ -36,12 +36,14 @@ public sealed class Loader : SplashPanel
     {
         Log.Debug("loading version url");
         VersionObject? version;
-        using (var request = platform.Web.Get(platform.Settings.BaseUrl + VersionRoute))
+        using (var request = platform.Web.Get(platform.Settings.BaseUrl + VersionRoute, AnswerLimits.Record))
         {
             do
                 yield return Wait.Frame;
             while (!request.IsDone);
             version = request.Error == null ? VersionObject.Parse(request.Text) : null;
+            if (request.Error != null)
+                Log.Debug("The version check failed: " + request.Error);
         }
 
         if (version == null)

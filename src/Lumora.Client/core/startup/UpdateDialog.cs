@@ -6,6 +6,7 @@ public sealed class UpdateDialog : Popup
     private const string PackageFile = "Lumora.apk";
     private const string PackageType = "application/vnd.android.package-archive";
     private const string UnfinishedSuffix = ".part";
+    private const string DownloadSuffix = ".download";
     private const int ChunkSize = 4096;
 
     private static readonly Sprite Emblem = new(120, 120, s =>
@@ -75,13 +76,13 @@ public sealed class UpdateDialog : Popup
     public override void OnClose() => Close();
 
     /// <summary>Saves the package, then installs it and quits. The file gets its name only once it is whole.</summary>
-    public void WriteAllBytes(string fileName, byte[] bytes, int chunkSizeDesired)
+    public void WriteAllBytes(string fileName, Stream package, int chunkSizeDesired)
     {
         var unfinished = new FileInfo(fileName + UnfinishedSuffix);
         unfinished.Directory!.Create();
         try
         {
-            WriteChunks(unfinished, bytes, chunkSizeDesired);
+            WriteChunks(unfinished, package, chunkSizeDesired);
             File.Move(unfinished.FullName, fileName, overwrite: true);
         }
         catch
@@ -94,9 +95,10 @@ public sealed class UpdateDialog : Popup
         App.Current.Quit();
     }
 
+    /// <summary>The package streams to a file of its own beside the target, which goes with the request.</summary>
     private IEnumerable<Wait> DownloadAndSave()
     {
-        using var request = App.Current.Platform.Web.Get(url);
+        using var request = App.Current.Platform.Web.Download(url, pathToDownload + DownloadSuffix, AnswerLimits.Package);
         yield return Wait.Frame;
         while (!request.IsDone)
         {
@@ -104,7 +106,7 @@ public sealed class UpdateDialog : Popup
             yield return Wait.Frame;
         }
 
-        if (request is { Error: null, Body: { Length: > 0 } package })
+        if (request is { Error: null, File: { } package })
             Save(package);
         else
             Log.Error("File download failed: " + (request.Error ?? "the answer is empty"));
@@ -117,11 +119,12 @@ public sealed class UpdateDialog : Popup
         text.Text = $"Downloading...\n{progress:P2}";
     }
 
-    private void Save(byte[] package)
+    private void Save(string package)
     {
         try
         {
-            WriteAllBytes(pathToDownload, package, ChunkSize);
+            using (var source = File.OpenRead(package))
+                WriteAllBytes(pathToDownload, source, ChunkSize);
             Log.Debug("File downloaded successfully!");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -130,13 +133,15 @@ public sealed class UpdateDialog : Popup
         }
     }
 
-    private void WriteChunks(FileInfo target, byte[] bytes, int chunkSize)
+    private void WriteChunks(FileInfo target, Stream package, int chunkSize)
     {
         using var file = target.Create();
-        foreach (var chunk in bytes.Chunk(chunkSize))
+        var (chunk, length) = (new byte[chunkSize], package.Length);
+        int count;
+        while ((count = package.ReadAtLeast(chunk, chunkSize, throwOnEndOfStream: false)) > 0)
         {
-            file.Write(chunk);
-            slider.Value = (float)file.Position / bytes.Length;
+            file.Write(chunk, 0, count);
+            slider.Value = (float)file.Position / length;
             var percentage = $"{slider.Value:P1}";
             text.Text = "Saving to disk...\n" + percentage;
             Log.Debug(percentage);

@@ -20,8 +20,8 @@ public sealed class BoardAB : Image
         AddWing("baharBetContainer", "BAHAR", WingX, AndarBaharArt.BaharSeat);
 
         Add(new Label(Styles.Title(32), "DOUBLES") { Y = HeadingY });
-        SeatGrid.Factory createSeat = (code, label, red, size) =>
-            CreateSeat(code, label, red ? AndarBaharArt.RedSeat : AndarBaharArt.GreenSeat, size);
+        SeatGrid.Factory createSeat = (code, red, size) =>
+            CreateSeat(code, red ? AndarBaharArt.RedSeat : AndarBaharArt.GreenSeat, size);
         var (area, codes) = (new Vector2(DoublesWidth, 674), GameController.Instance.section2Slots);
         Add(new NumberGrid(game, "doubleBetContainer", area, codes, createSeat, members => new GroupBtnAB(game, members)) { Y = 3 });
     }
@@ -33,9 +33,9 @@ public sealed class BoardAB : Image
         Add(new Label(Styles.Title(30), heading) { Position = new(x, HeadingY - 14) });
         string[] codes = [.. GameController.Instance.section1Slots.Select(digit => heading[0] + digit)];
         var grid = Grid.Filling(new(112, 730), 1, codes.Length, 4, new(x, -35));
-        Add(new SeatGrid(name, grid, codes, (code, label, _, size) => CreateSeat(code, label, face, size)));
+        Add(new SeatGrid(name, grid, codes, (code, _, size) => CreateSeat(code, face, size)));
     }
 
-    private ButtonAB CreateSeat(string code, string label, SeatFace face, Vector2 size) =>
-        seats[code] = new ButtonAB(game, code, label, face, size);
+    private ButtonAB CreateSeat(string code, SeatFace face, Vector2 size) =>
+        seats[code] = new ButtonAB(game, code, face, size);
 }

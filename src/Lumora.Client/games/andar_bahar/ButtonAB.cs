@@ -18,8 +18,9 @@ public sealed class ButtonAB : UISetup
 
     private readonly Label winText;
 
-    public ButtonAB(GameAB game, string code, string firstLabel, SeatFace face, Vector2 size)
-        : base(game, code, firstLabel, face, size, SectionOf(code) == ButtonSection.DOUBLE ? DoubleLook : DigitLook) =>
+    /// <remarks>An Andar or Bahar seat reads its digit alone, since the block it stands in names its side.</remarks>
+    public ButtonAB(GameAB game, string code, SeatFace face, Vector2 size)
+        : base(game, code, face, size, IsDouble(code) ? DoubleLook : DigitLook, IsDouble(code) ? code : code[1..]) =>
         winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText) });
 
     public enum ButtonSection
@@ -42,11 +43,11 @@ public sealed class ButtonAB : UISetup
     protected override void ShowAmount(int chips)
     {
         base.ShowAmount(chips);
-        if (buttonSection != ButtonSection.DOUBLE)
-            label.Text = seat[1..];
         winText.CancelTweens();
         (winText.Text, winText.Scale) = ("", 1);
     }
+
+    private static bool IsDouble(string code) => SectionOf(code) == ButtonSection.DOUBLE;
 
     private static ButtonSection SectionOf(string code) =>
         code[0] switch { 'A' => ButtonSection.ANDAR, 'B' => ButtonSection.BAHAR, _ => ButtonSection.DOUBLE };

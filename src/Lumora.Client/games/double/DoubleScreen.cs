@@ -28,7 +28,7 @@ public sealed class DoubleScreen : TwoDigitScreen
         board.Add(balanceCoinAnim).Position = new(110, 56 - TraySize.Y / 2);
         var boxes = Grid.Filling(new(TraySize.X, FootHeight), 2, 1, 12, new(0, FootY - TrayCentre.Y));
         buttonControl = board.Add(new ButtonControlSL(game.Book, TraySize, boxes) { centreImage = guide });
-        SeatGrid.Factory createSeat = (code, label, red, size) => new ButtonSL(game, code, label, red, size);
+        SeatGrid.Factory createSeat = (code, red, size) => new ButtonSL(game, code, red, size);
         InitSingleBetContainer(createSeat);
         InitDoubleBetContainer(game, createSeat);
         secLeftRandom = buttonControl.DoubleTray.Add(CreateRandomRow(game, SeatsWidth, -324, skin));

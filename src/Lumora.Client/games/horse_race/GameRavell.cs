@@ -48,13 +48,20 @@ public sealed class GameRavell : RoundController
             EnablePlayButton(ButtonType.REPEAT, Book.Previous.Count > 0);
     }
 
-    /// <summary>An accepted bet passes without a word.</summary>
+    /// <summary>
+    /// An accepted bet passes without a word, and so does the refusal of a round in which nothing was bet. Only chips
+    /// that were refused are worth telling the player of.
+    /// </summary>
     public override void UpdateBetResponse(int bal, int betInplay)
     {
-        if (betInplay > 0)
-            UpdateBalance(bal);
-        else
+        if (betInplay <= 0 && !Book.IsEmpty)
+        {
             base.UpdateBetResponse(bal, betInplay);
+            return;
+        }
+        UpdateBalance(bal);
+        if (betInplay <= 0)
+            SendClearRequest();
     }
 
     protected override void SetUp()

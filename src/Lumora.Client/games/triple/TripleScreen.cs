@@ -90,7 +90,7 @@ public sealed class TripleScreen : GameScreen
     private RandomRow initRandomBetUI(Node tray, int[] counts, Func<IReadOnlyList<string>> pool) =>
         tray.Add(new RandomRow(game, RandomSize, counts, pool, marks: true) { Y = -374 });
 
-    private UISetup CreateSeat(string code, string firstLabel, bool red, Vector2 size) => new(game, code, firstLabel, red, size);
+    private UISetup CreateSeat(string code, bool red, Vector2 size) => new(game, code, red, size);
 
     private Node AddTray(int id, string name, string title) =>
         buttonControl.AddTray(

@@ -76,7 +76,7 @@ public sealed class GameSummary : Node
         var url = WebApi.Address("playerGameSummary.php", ("fromDate", range.From), ("toDate", range.To), paging.OffsetPair);
         Log.Debug($"{range.From} {range.To}");
         Log.Debug(url);
-        this.Load(url, body =>
+        this.Load(url, AnswerLimits.List, body =>
         {
             var answer = JsonAnswer.Parse(body);
             gameSummary.Clear();

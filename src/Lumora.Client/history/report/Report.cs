@@ -75,7 +75,7 @@ public sealed class Report : Node
     {
         (reportViewBtn.Enabled, busyMark.Visible) = (false, true);
         var url = WebApi.Address("playerGames.php", ("fromDate", range.From), ("toDate", range.To));
-        this.Load(url, body =>
+        this.Load(url, AnswerLimits.List, body =>
         {
             Log.Debug(url);
             PopulateGameHistory(JsonAnswer.Parse(body));

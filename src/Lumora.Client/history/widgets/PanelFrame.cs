@@ -26,6 +26,7 @@ public abstract class PanelFrame : Image
     protected PanelFrame() : base(PanelArt.Frame)
     {
         (Name, Size, TakesPointer, Visible) = ("infoPanel", GameScreen.TableSize, true, false);
+        PreparedWhileHidden = true;
         closeBtn = Add(new TextButton("CLOSE", new(180, BarHeight))
         {
             Name = nameof(closeBtn),

@@ -129,6 +129,28 @@ public class ConnectionTests
     }
 
     [Theory]
+    [InlineData("init")]
+    [InlineData("reconnect")]
+    [InlineData("bet")]
+    [InlineData("bet_not_saved")]
+    [InlineData("max_bet")]
+    [InlineData("lucky")]
+    public void AResponseThatNamesNoBalanceKeepsTheBalanceItHad(string cmd)
+    {
+        using var client = TestClient.Scripted("MV1", Messages.Init(balance: 700));
+        client.Respond(cmd, cmd switch
+        {
+            "init" or "reconnect" => Messages.Reset(40).PutArray("result", []),
+            "bet" => new ServerObject().PutInt("inplay", 50),
+            "lucky" => Messages.Lucky("123").PutInt("win", 90),
+            _ => new(),
+        });
+        client.Respond("reset", Messages.Reset());
+        Assert.Equal((700, "700"), (client.Player.balance, client.Text("balChipTxt")));
+        Assert.Contains($"The {cmd} answer names no balance; the balance stays 700", client.Log.Lines);
+    }
+
+    [Theory]
     [InlineData(5_000_000_000, int.MaxValue)]
     [InlineData(-5_000_000_000, int.MinValue)]
     public void ALongBalanceIsClampedAndStaysSo(long figure, int balance)

@@ -65,6 +65,16 @@ public class LoginTests
     }
 
     [Fact]
+    public void ALoginOkThatNoLoginAskedForChangesNothing()
+    {
+        using var client = TestClient.Scripted("MV1");
+        client.Receive(new Frame(FrameType.LoginOk));
+        client.Respond("stop_betting");
+        Assert.Equal(["MV1"], client.Sent.Where(frame => frame.Cmd == "bet").Select(frame => frame.Room));
+        Assert.Single(client.Log.Lines, "OnLogin Success");
+    }
+
+    [Fact]
     public void ANewVersionDeletesTheRecordsOfOthers()
     {
         using var client = TestClient.AtLogin(driver => driver.Credentials.Write(App.Identifier + "0.9.0", "asha,pw,1"));

@@ -96,6 +96,7 @@ public sealed class InfoPanelTests : IDisposable
         {"totalCount":1,"data":[{"playedChips":5,"winChips":0,"gameId":1,"luckyNo":"1","startChips":5,"endChips":0,
         "bets":[{"seatNo":"x","chips":5,"prize":0}],"groupBets":[]}]}
         """, 0)]
+    [InlineData("""{"totalCount":0,"data":[]}""" + PastTheLimit, 1)]
     public void AFailedLoadLeavesTheRowsAndItsCoverButNotTheTabs(string? body, int drawsKept)
     {
         client.Click("infoBtn");
@@ -104,7 +105,7 @@ public sealed class InfoPanelTests : IDisposable
         if (body == null)
             api.Transfers[^1].Fail("Connection refused");
         else
-            api.Answer(body);
+            api.Answer(Padded(body, AnswerLimits.History));
         client.Wait(0.1);
 
         Assert.StartsWith("Loading ", Assert.Single(client.TakeErrors()));
@@ -258,6 +259,25 @@ public sealed class InfoPanelTests : IDisposable
 
         client.Clicks("detailsBackBtn", "increaseBtn");
         Assert.Equal("index?username=asha&gameName=ABM1&offset=100", api.Asked);
+    }
+
+    [Theory]
+    [InlineData(false, "&offset=100")]
+    [InlineData(true, "&offset=0")]
+    public void AnUnreadableListMovesThePagesOnlyWhereTheCountIsReadFirst(bool andarBahar, string nextPage)
+    {
+        if (andarBahar)
+            Open(new InfoPanelAB(NoGuide));
+        else
+            client.Click("infoBtn");
+        api.AnswerDraws(450, Draw(), Draw());
+        client.Click("historyBtn");
+        api.Answer("""{"totalCount":1,"data":{}}""");
+
+        Assert.StartsWith("Loading ", Assert.Single(client.TakeErrors()));
+        Assert.Equal((2, "1>"), (client.RowsOf("gameHistoryCont").Length, client.Pager()));
+        client.Click("increaseBtn");
+        Assert.EndsWith(nextPage, api.Asked);
     }
 
     [Fact]

@@ -38,6 +38,26 @@ public class WebLayerTests
     }
 
     [Fact]
+    public void AnAnswerIsDecodedByTheThreadThatReceivesItAndAppliedByTheGame()
+    {
+        using var client = TestClient.InLobby();
+        var api = new ScriptedApi(client);
+        var (game, decodedOn, appliedOn, applied) = (Environment.CurrentManagedThreadId, 0, 0, "");
+        client.Find("lobby").Load(
+            client.Player.baseURL,
+            AnswerLimits.List,
+            body => (decodedOn = Environment.CurrentManagedThreadId, body.ToUpperInvariant()).Item2,
+            text => (appliedOn, applied) = (Environment.CurrentManagedThreadId, text));
+        var receiver = new Thread(() => api.Transfers[^1].Complete(200, "answer"u8.ToArray()));
+        receiver.Start();
+        receiver.Join();
+        Assert.Equal("", applied);
+
+        client.Wait(Driver.FrameSeconds);
+        Assert.Equal((receiver.ManagedThreadId, game, "ANSWER"), (decodedOn, appliedOn, applied));
+    }
+
+    [Fact]
     public void DaysAreLocalAndTheTimeIsUniversal()
     {
         using var client = TestClient.Launch();

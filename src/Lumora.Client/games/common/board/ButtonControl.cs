@@ -22,7 +22,13 @@ public class ButtonControl(BetBook book) : Node
     public Node AddTray(string name, Vector2 position, Vector2 size, params buttonTray[] boxes)
     {
         var id = trays.Count;
-        var tray = Add(new SlidingPanel(TrayGround, position + ParkOffset, position, SlideSeconds) { Name = name, Size = size, CachesLayer = true });
+        var tray = Add(new SlidingPanel(TrayGround, position + ParkOffset, position, SlideSeconds)
+        {
+            Name = name,
+            Size = size,
+            PreparedWhileHidden = true,
+            CachesLayer = true,
+        });
         foreach (var box in boxes)
             (box.Name, box.Clicked) = ($"tray{id}", () => ButtonContainersOpen(id));
         trays.Add((tray, boxes));
@@ -73,14 +79,16 @@ public class ButtonControl(BetBook book) : Node
             UpdateWinText(len, 0);
     }
 
+    /// <summary>Every box of the kind shows the win; only its main box, the first, lights up and pulses for it.</summary>
     /// <param name="len">The kind of bet, as the length of its seat codes.</param>
     public void UpdateWinText(int len, int win)
     {
-        foreach (var box in trays[len - 1].Boxes)
+        foreach (var (index, box) in trays[len - 1].Boxes.Index())
         {
+            var lit = win > 0 && index == 0;
             box.UpdateWin(win.ToString());
-            box.EnableWinHightlight(win > 0);
-            if (win > 0)
+            box.EnableWinHightlight(lit);
+            if (lit)
                 box.PlayWinAnimation();
         }
     }

@@ -7,8 +7,8 @@ public sealed class SeatGrid : Node
     {
         Name = name;
         foreach (var (i, code) in codes.Index())
-            Add(createSeat(code, i.ToString(), red: (i + i / grid.Columns) % 2 == 1, grid.Cell)).Position = grid[i];
+            Add(createSeat(code, red: (i + i / grid.Columns) % 2 == 1, grid.Cell)).Position = grid[i];
     }
 
-    public delegate Seat Factory(string code, string firstLabel, bool red, Vector2 size);
+    public delegate Seat Factory(string code, bool red, Vector2 size);
 }

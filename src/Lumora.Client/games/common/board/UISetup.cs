@@ -11,17 +11,18 @@ public class UISetup : Seat
 
     private readonly SeatFace face;
     private readonly Look look;
+    private readonly string shownCode;
 
-    /// <param name="firstLabel">Shown until the seat is first played or cleared; from then on it shows its code.</param>
-    public UISetup(RoundController game, string code, string firstLabel, bool red, Vector2 size)
-        : this(game, code, firstLabel, red ? Red : Green, size) { }
+    public UISetup(RoundController game, string code, bool red, Vector2 size)
+        : this(game, code, red ? Red : Green, size) { }
 
-    protected UISetup(RoundController game, string code, string firstLabel, SeatFace face, Vector2 size, Look? look = null)
+    /// <param name="shownCode">What the label reads, empty or played: the code itself unless the seat's block names it.</param>
+    protected UISetup(RoundController game, string code, SeatFace face, Vector2 size, Look? look = null, string? shownCode = null)
         : base(game, code)
     {
-        (this.face, Size, Sprite) = (face, size, face.Plain);
+        (this.face, Size, Sprite, this.shownCode) = (face, size, face.Plain, shownCode ?? code);
         this.look = look ??= code.Length == 1 ? Single : Small;
-        label = Add(new Label(look.Empty, firstLabel) { Zoom = look.Zoom });
+        label = Add(new Label(look.Empty, this.shownCode) { Zoom = look.Zoom });
         amount = Add(new Label(look.Amount) { Name = nameof(amount), Zoom = look.Zoom, Y = -size.Y * SeatFace.Band / 2 });
     }
 
@@ -34,7 +35,8 @@ public class UISetup : Seat
     {
         var played = chips > 0;
         Sprite = played ? face.Selected : face.Plain;
-        (label.Text, label.Style, label.Y) = played ? (seat, look.Code, Size.Y * (1 - SeatFace.Band) / 2 - 1) : (seat, look.Empty, 0);
+        label.Text = shownCode;
+        (label.Style, label.Y) = played ? (look.Code, Size.Y * (1 - SeatFace.Band) / 2 - 1) : (look.Empty, 0);
         amount.Text = played ? chips.ToString() : "";
     }
 

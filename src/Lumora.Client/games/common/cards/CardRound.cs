@@ -65,6 +65,9 @@ public abstract class CardRound(RoundRules rules, CardPack pack, string groupId)
             SwitchDoubleBtn(false);
     }
 
+    /// <summary>The chips now on the cards came from the repeat, whichever groups had placed the chips they replaced.</summary>
+    protected override void OnBookReplaced() => betButtons.ForEach(seat => seat.ForgetOrigins());
+
     protected override void OnBookChanged()
     {
         base.OnBookChanged();

@@ -26,6 +26,8 @@ public abstract class CardSeat : Seat
 
     public CardGroupButton? PopOrigin() => parentName.TryPop(out var group) ? group : null;
 
+    public void ForgetOrigins() => parentName.Clear();
+
     public void clearPlay()
     {
         valueChipG.clearPlay();
@@ -35,7 +37,7 @@ public abstract class CardSeat : Seat
     protected override void ShowAmount(int chips)
     {
         if (chips == 0)
-            parentName.Clear();
+            ForgetOrigins();
         Sprite = faces[Card, chips > 0 ? CardState.Bet : CardState.Normal];
         valueChipG.Show(chips);
         wheelButton?.ShowAmount(chips);

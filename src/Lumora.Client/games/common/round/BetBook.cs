@@ -25,7 +25,9 @@ public sealed class BetBook : IDisposable
     public IReadOnlyList<KeyValuePair<string, int>> Previous { get; private set; } = [];
 
     public bool IsEmpty => amounts.Count == 0;
-    public int Total => amounts.Values.Sum();
+
+    /// <summary>The chips on the board. It is kept as they move, since every bet action shows it.</summary>
+    public int Total { get; private set; }
 
     /// <summary>The book has gone to the server, and takes no change until the next round.</summary>
     public bool IsSent { get; private set; }
@@ -41,14 +43,31 @@ public sealed class BetBook : IDisposable
 
     public void Place(string seat, int chips)
     {
-        if (IsSent || chips <= 0)
+        if (Put(seat, chips))
+            SeatChanged?.Invoke(seat, amounts[seat]);
+    }
+
+    /// <summary>
+    /// Puts these bets in place of the whole book, in their order. The seats hear of it only once the new bets are in, so
+    /// the book is never seen empty on the way unless it ends so. Chips that a server balance holds stay on a seat that
+    /// keeps a bet, as far as the new bet reaches.
+    /// </summary>
+    public void Replace(IReadOnlyList<KeyValuePair<string, int>> bets)
+    {
+        if (IsSent)
             return;
-        if (!piles.TryGetValue(seat, out var pile))
-            piles[seat] = pile = new Pile();
-        pile.Increments.Add(chips);
-        amounts[seat] = this[seat] + chips;
-        AddToBalance(-(long)chips);
-        SeatChanged?.Invoke(seat, amounts[seat]);
+        var before = piles.ToDictionary(pile => pile.Key, pile => pile.Value.Settled);
+        foreach (var seat in before.Keys)
+            Take(seat, amounts[seat]);
+        foreach (var (seat, chips) in bets)
+        {
+            if (Put(seat, chips))
+                KeepSettled(seat, before.GetValueOrDefault(seat));
+        }
+        foreach (var seat in before.Keys.Where(seat => !amounts.ContainsKey(seat)))
+            SeatChanged?.Invoke(seat, 0);
+        foreach (var (seat, chips) in amounts.ToArray())
+            SeatChanged?.Invoke(seat, chips);
     }
 
     /// <summary>Takes back a seat's last placement.</summary>
@@ -105,20 +124,49 @@ public sealed class BetBook : IDisposable
             pile.Settled = amounts[seat];
     }
 
+    private bool Put(string seat, int chips)
+    {
+        if (IsSent || chips <= 0)
+            return false;
+        if (!piles.TryGetValue(seat, out var pile))
+            piles[seat] = pile = new Pile();
+        pile.Increments.Add(chips);
+        amounts[seat] = this[seat] + chips;
+        Total = checked(Total + chips);
+        AddToBalance(-(long)chips);
+        return true;
+    }
+
+    /// <summary>The seat's new bet holds as much as it can of the chips that the server already had from it.</summary>
+    private void KeepSettled(string seat, int settled)
+    {
+        var kept = Math.Min(settled, amounts[seat]);
+        piles[seat].Settled = kept;
+        AddToBalance(kept);
+    }
+
     private void Remove(string seat, int chips)
     {
+        if (Take(seat, chips) is { } left)
+            SeatChanged?.Invoke(seat, left);
+    }
+
+    /// <returns>The seat's amount after, or null if nothing was taken.</returns>
+    private int? Take(string seat, int chips)
+    {
         if (chips <= 0 || !piles.TryGetValue(seat, out var pile))
-            return;
+            return null;
         var left = Math.Max(0, amounts[seat] - chips);
         AddToBalance(amounts[seat] - Math.Max(left, pile.Settled));
         pile.TrimTo(left);
+        Total -= amounts[seat] - left;
         amounts[seat] = left;
         if (left == 0)
         {
             amounts.Remove(seat);
             piles.Remove(seat);
         }
-        SeatChanged?.Invoke(seat, left);
+        return left;
     }
 
     private sealed class Pile

@@ -5,6 +5,7 @@ public abstract partial class RoundController
 {
     public const string NotEnoughPointsAlert = "NOT ENOUGH POINTS AND TOP UP YOUR ACCOUNT OR CONTACT ADMINISTATOR";
     public const string LimitAlert = "MAXIMUN BET LIMIT REACHED";
+    public const string InsufficientBalanceAlert = "Insufficient Balance..\nContact admin.";
 
     private readonly Dictionary<string, Seat> betButtons = [];
 
@@ -84,9 +85,8 @@ public abstract partial class RoundController
     public void SendRebetRequest(Action<Exception> onError) => Act(onError, () =>
     {
         ValidateRebet();
-        Book.Clear();
-        foreach (var (seat, chips) in Book.Previous)
-            Book.Place(seat, chips);
+        Book.Replace(Book.Previous);
+        OnBookReplaced();
     });
 
     /// <summary>Replaces the bets on a pool of seats by one chip on each of <paramref name="count"/> of them.</summary>
@@ -151,16 +151,21 @@ public abstract partial class RoundController
         UpdateInPlayChips(betInplay);
     }
 
+    /// <summary>The parlour takes points: from the balance, or from the chips in play if it must, or not at all.</summary>
     public void UpdateAdjustPointResponse(int aPoint)
     {
-        if (Player.balance >= aPoint)
-            Book.AddToBalance(-(long)aPoint);
-        else if ((long)Player.balance + inPlay >= aPoint)
+        if (Player.balance < aPoint)
         {
-            Shell.ShowAlertDialog("Insufficient Balance..\nContact admin.");
+            Shell.ShowAlertDialog(InsufficientBalanceAlert);
+            if ((long)Player.balance + inPlay < aPoint)
+            {
+                UpdateBalance(Player.balance);
+                Log.Debug($"An adjustment of {aPoint} was not taken: the balance and the chips in play come to less");
+                return;
+            }
             SendClearRequest();
-            Book.AddToBalance(-(long)aPoint);
         }
+        Book.AddToBalance(-(long)aPoint);
         ReportPoints(aPoint, "deducted from");
     }
 
@@ -255,6 +260,9 @@ public abstract partial class RoundController
         SwitchDoubleBtn(Shell.FirstGame);
         Screen.betChipController.chipHighlight.Visible = true;
     }
+
+    /// <summary>The repeat has put the previous bets in place of the board's, none of which is left.</summary>
+    protected virtual void OnBookReplaced() { }
 
     /// <summary>A bet action has finished, whatever number of seats it touched.</summary>
     protected virtual void OnBookChanged() => ShowPoints();
@@ -386,6 +394,7 @@ public abstract partial class RoundController
     protected virtual void SendAllBetRequest()
     {
         Book.MarkSent();
+        sentRound = round;
         if (Book.IsEmpty && !Rules.SendsEmptyBook)
             Log.Debug("No Bets Found");
         else

@@ -16,6 +16,11 @@ public abstract partial class RoundController : Node, GameCentre
     private Routine? waitForGame;
     private bool drawIsOfThisRound;
 
+    /// <summary>The number of the round on show, and of the last round whose book went to the server.</summary>
+    private string round = "";
+
+    private string? sentRound;
+
     protected RoundController(RoundRules rules)
     {
         (Name, Rules) = ("game", rules);
@@ -91,6 +96,7 @@ public abstract partial class RoundController : Node, GameCentre
             Book.Remember();
         Shell.FirstGame = false;
         EndRound();
+        round = roomID;
         Book.Reopen();
         ClearAction();
         OnReset();
@@ -250,6 +256,7 @@ public abstract partial class RoundController : Node, GameCentre
     {
         var locked = start.gameTime <= Rules.LockAt;
         EndRound();
+        round = start.roomID;
         EmptyBoardForStart(reconnect, locked);
         (Player.singleBetLimit, Player.doubleBetLimit, Player.tripleBetLimit) =
             (start.singleBetLimit, start.doubleBetLimit, start.tripleBetLimit);
@@ -271,8 +278,9 @@ public abstract partial class RoundController : Node, GameCentre
 
     private void EmptyBoardForStart(bool reconnect, bool locked)
     {
-        // A book that was sent stays closed unless the server says that betting is open.
-        if (!locked)
+        // A book that was sent stays closed for the rest of its round, unless the server says that betting is open again.
+        // Any other round gets a book of its own, however late it is joined.
+        if (!locked || round != sentRound)
             Book.Reopen();
         Book.Clear();
         if (Rules.StartForgetsPreviousBets)

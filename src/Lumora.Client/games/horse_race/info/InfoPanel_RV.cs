@@ -69,20 +69,21 @@ public sealed class InfoPanel_RV : PanelFrame, IInfoPanel
         ShowTab(tabs[state].Tab, tabs[state].Page);
     }
 
-    private void LoadData(string url) => this.Load(url, text =>
+    private void LoadData(string url)
     {
-        var (answer, list) = (JsonAnswer.Parse(text), GameController.Instance.gameHistoryList);
         var reader = new DrawReader(game.Rules.Code)
         {
             Prize = prize => prize.Real,
             Bal = draw => draw["bonusSpinVal"].Integer,
             Order = DrawReader.BySeatText,
         };
-        list.Clear();
-        Log.Debug(answer["totalCount"].Integer + " total entrys");
-        list.AddRange(answer["data"].Items.Select(reader.Read));
-        PopulateGameHistory(list);
-    });
+        var list = GameController.Instance.gameHistoryList;
+        this.Load(
+            url,
+            AnswerLimits.History,
+            text => HistoryAnswer.Read(text, reader, totalFirst: true),
+            page => page.ApplyTo(list, total => Log.Debug(total + " total entrys"), () => PopulateGameHistory(list)));
+    }
 
     private void PopulateGameHistory(List<History> list)
     {

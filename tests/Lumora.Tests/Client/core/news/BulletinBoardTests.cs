@@ -35,6 +35,7 @@ public class BulletinBoardTests
     [InlineData("""{"message":"Bad gateway","active":false}""", null, 1, 502)]
     [InlineData("<html>", null, 1)]
     [InlineData(null, null, 1)]
+    [InlineData("""{"message":"Open","active":false}""" + ScriptedApi.PastTheLimit, null, 1)]
     public void OnlyAReadableAnswerChangesTheLine(string? body, string? shown, float alpha, int status = 200)
     {
         using var client = TestClient.AtLogin();
@@ -45,7 +46,7 @@ public class BulletinBoardTests
             if (body == null)
                 transfer.Fail("no route to the host");
             else
-                transfer.Complete(status, Encoding.UTF8.GetBytes(body));
+                transfer.Complete(status, Encoding.UTF8.GetBytes(ScriptedApi.Padded(body, AnswerLimits.Record)));
             return true;
         };
         client.Click("logoutBtn");

@@ -11,7 +11,7 @@ public class LoaderTests
         TestClient.Launch(driver => driver.Web.Intercept = (url, transfer) =>
         {
             if (url.EndsWith("getVersion.php") && body != null)
-                transfer.Complete(status, Encoding.UTF8.GetBytes(body.Replace("VERSION", App.Version)));
+                transfer.Complete(status, Encoding.UTF8.GetBytes(ScriptedApi.Padded(body.Replace("VERSION", App.Version), AnswerLimits.Record)));
             else if (body == null)
                 transfer.Fail("no route to the host");
             return true;
@@ -52,6 +52,7 @@ public class LoaderTests
     [InlineData("null", 200)]
     [InlineData("""["VERSION"]""", 200)]
     [InlineData("""{"M":"1.""", 200)]
+    [InlineData("""{"M":"VERSION"}""" + ScriptedApi.PastTheLimit, 200)]
     public void WithoutAReadableAnswerNothingStarts(string? body, int status)
     {
         using var client = Answered(body, status);

@@ -73,6 +73,20 @@ public class CardBoardTests
         Assert.Equal(("Play", "10"), (client.Text("row2"), client.Text("12")));
     }
 
+    [Fact]
+    public void RepeatEmptiesEverySeatsRecordOfTheGroupsThatFilledIt()
+    {
+        using var client = AtTable("VK1");
+        client.Click("row1");
+        client.Respond("reset", Messages.Reset());
+        client.Clicks("row1", "RemoveBtn", "rebetBtn");
+
+        // The chips on 11 came back with the repeat, not from the row, so taking them off leaves the row's chip on record,
+        // and the row's undo takes that chip.
+        client.Clicks("11", "chip5", "01", "RemoveBtn", "row1");
+        Assert.Equal("01:5", client.Book);
+    }
+
     [Theory]
     [InlineData("VK1", false)]
     [InlineData("NQ1", true)]

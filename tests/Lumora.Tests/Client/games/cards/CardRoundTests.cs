@@ -44,6 +44,19 @@ public class CardRoundTests
         Assert.Equal(($"{seat}:5 02:10", (9975 + win).ToString()), (client.Book, client.Text("Balance0")));
     }
 
+    [Fact]
+    public void RepeatLeavesRemoveModeAsItWas()
+    {
+        using var client = TestClient.Scripted("VK1", Messages.Init());
+        client.Click("02");
+        client.Respond("stop_betting");
+        client.Respond("reset", Messages.Reset());
+        client.Clicks("row1", "RemoveBtn", "rebetBtn");
+        Assert.Equal(("02:5", true), (client.Book, client.Game.RemoveMode));
+        client.Click("02");
+        Assert.Equal("", client.Book);
+    }
+
     [Theory]
     [InlineData("VK1", "J Q K", "HSDC", false)]
     [InlineData("NQ1", "A J Q K", "HSDC", false)]

@@ -73,10 +73,11 @@ public class PointsRulesTests
 
         private string ClickSomething()
         {
-            if (client.Alert != null)
-                client.CloseAlert();
+            // The exit question lies over an alert, and takes the keys first.
             if (client.Shell.exitPopup.Visible)
                 client.Press(Key.Escape);
+            if (client.Alert != null)
+                client.CloseAlert();
             if (client.Game.Screen.infoPanel is Node { Visible: true })
                 client.Game.Screen.infoPanel.OnCloseInfoDialog();
 

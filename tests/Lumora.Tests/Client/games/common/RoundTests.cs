@@ -89,15 +89,53 @@ public class RoundTests
     }
 
     [Theory]
-    [InlineData(150, 50, "7:100", false)]
-    [InlineData(250, 50, "", true)]
-    [InlineData(301, 200, "7:100", false)]
-    public void AnAdjustmentClearsTheBoardOnlyIfThatCoversIt(int points, int balance, string book, bool alert)
+    [InlineData(150, 50, "7:100", false, true)]
+    [InlineData(250, 50, "", true, true)]
+    [InlineData(301, 200, "7:100", true, false)]
+    public void AnAdjustmentClearsTheBoardOnlyIfThatCoversIt(int points, int balance, string book, bool alert, bool taken)
     {
         using var client = WithChipsOnSeven(balance: 300);
         client.Respond("adjust_points", Messages.Points("adjust_points", points));
-        Assert.Equal((balance, book, alert), (client.Player.balance, client.Book, client.Alert != null));
-        Assert.Equal($"Rs.{points} has been deducted from your balance.", client.Status);
+        Assert.Equal((balance, book), (client.Player.balance, client.Book));
+        Assert.Equal(alert ? RoundController.InsufficientBalanceAlert : null, client.Alert);
+        Assert.Equal(taken ? $"Rs.{points} has been deducted from your balance." : Constants.PLACE_YOUR_CHIPS, client.Status);
+        Assert.Equal(!taken, client.Log.Lines.Any(line => line.Contains($"adjustment of {points} was not taken")));
+    }
+
+    [Theory]
+    [InlineData("MV1")]
+    [InlineData("KRN1")]
+    [InlineData("SL1")]
+    [InlineData("AB1")]
+    [InlineData("VK1")]
+    [InlineData("NQ1")]
+    [InlineData("QR1")]
+    [InlineData("RT1")]
+    [InlineData("HR1")]
+    public void EveryGameRefusesAnAdjustmentBeyondItsPoints(string room)
+    {
+        using var client = TestClient.Scripted(room, Messages.Init(balance: 300));
+        client.Respond("adjust_points", Messages.Points("adjust_points", 301));
+        var shown = client.Shell.header.balChipTxt.Text;
+        Assert.Equal((300, "300", RoundController.InsufficientBalanceAlert), (client.Player.balance, shown, client.Alert));
+        Assert.DoesNotContain("deducted", client.Status);
+    }
+
+    [Theory]
+    [InlineData("init", 1235, 4, 2)]
+    [InlineData("reconnect", 1235, 0, 2)]
+    [InlineData("init", 1234, 4, 1)]
+    [InlineData("reconnect", 1234, 5, 1)]
+    [InlineData("reconnect", 1234, 20, 2)]
+    public void EveryRoundSendsItsOwnBookOnce(string cmd, int round, int seconds, int requests)
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond("stop_betting");
+        client.Respond(cmd, Messages.Init(900, seconds, round: round));
+        client.Respond("stop_betting");
+        client.Respond("stop_betting");
+        Assert.Equal(requests, client.BetRequests.Count);
+        Assert.Equal(requests == 1 ? 1 : 0, client.BetRequests[^1].GetArray("bets")!.Count());
     }
 
     [Theory]
@@ -129,6 +167,25 @@ public class RoundTests
     }
 
     [Fact]
+    public void AReplacedBookIsNeverSeenEmptyAndKeepsWhatTheServerHolds()
+    {
+        using var client = TestClient.InLobby();
+        using var book = new BetBook(client.Player);
+        book.Place("a", 50);
+        book.Place("b", 10);
+        client.Player.ReceiveBalance(1000);
+        List<string> heard = [];
+        book.SeatChanged += (seat, chips) => heard.Add($"{seat}:{chips}{(book.IsEmpty ? " empty" : "")}");
+
+        book.Replace([new("b", 20), new("c", 5)]);
+        Assert.Equal(["a:0", "b:20", "c:5"], heard);
+        Assert.Equal(1000 - 10 - 5, client.Player.balance);
+        Assert.Equal([[20], [5]], [book.History("b"), book.History("c")]);
+        book.Clear();
+        Assert.Equal(1000, client.Player.balance);
+    }
+
+    [Fact]
     public void TakingBackAnAmountTrimsTheNewestPlacementsAndStopsAtZero()
     {
         using var client = TestClient.InLobby();
@@ -139,5 +196,23 @@ public class RoundTests
         Assert.Equal([40], book.History("a"));
         book.TakeBack("a", 100);
         Assert.Equal((true, Account.StartingPoints), (book.IsEmpty, client.Player.balance));
+    }
+
+    [Fact]
+    public void TheTotalFollowsEveryMoveOfTheChips()
+    {
+        using var client = TestClient.InLobby();
+        using var book = new BetBook(client.Player);
+        (Action Move, int Total)[] steps =
+        [
+            (() => book.Place("a", 50), 50), (() => book.Place("b", 5), 55), (() => book.Place("a", 10), 65), (() => book.Place("c", 0), 65),
+            (() => book.TakeBack("a", 20), 45), (() => book.Undo("b"), 40), (() => book.TakeBack("a", 100), 0),
+            (() => book.Place("c", 7), 7), (book.MarkSent, 7), (() => book.Place("c", 7), 7), (book.Reopen, 0),
+        ];
+        Assert.All(steps, step =>
+        {
+            step.Move();
+            Assert.Equal((step.Total, step.Total), (book.Total, book.Amounts.Values.Sum()));
+        });
     }
 }

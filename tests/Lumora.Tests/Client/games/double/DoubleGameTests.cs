@@ -85,6 +85,19 @@ public class DoubleGameTests
     }
 
     [Fact]
+    public void ADoublesWinLightsTheMainBoxAndTheBoxBesideTheSinglesShowsTheFigureAlone()
+    {
+        using var client = TestClient.Scripted("SL1", Messages.Init(seconds: 1));
+        client.Respond("lucky", Messages.Lucky("07").PutInt("win", 90).PutInt("double_bet_won", 90).PutInt("balance", 1090));
+        client.WaitFor(GameState.SHOWING_RESULT);
+        client.Wait(3.1);
+        Assert.Equal(("WIN: 90", true), (client.Text("tray1/trayWinTxt"), client.Shows("tray1/winHightlight")));
+
+        Open(client, "tray0");
+        Assert.Equal(("WIN: 90", false), (client.Text("tray1/trayWinTxt"), client.Shows("tray1/winHightlight")));
+    }
+
+    [Fact]
     public void TheWinDialogClosesEvenIfTheMultiplierHasChanged()
     {
         using var client = TestClient.Scripted("SL1", Messages.Init(seconds: 1));

@@ -7,12 +7,16 @@ public class RaceInfoPanelTests
          "endChips": 0, "groupBets": [], "bets": [{"seatNo": "3", "chips": 10, "prize": {{prize}}}]}
         """;
 
-    private static TestClient WithHistory(params string[] draws)
+    private static TestClient WithHistory(params string[] draws) => WithAnswer("", draws);
+
+    /// <param name="after">What follows the answer's object.</param>
+    private static TestClient WithAnswer(string after, params string[] draws)
     {
         var client = TestClient.Scripted("HR1");
         var api = new ScriptedApi(client);
         client.Clicks("infoBtn", "historyBtn");
-        api.Answer($$"""{"totalCount": {{draws.Length}}, "data": [{{string.Join(',', draws)}}]}""");
+        api.Answer(ScriptedApi.Padded(
+            $$"""{"totalCount": {{draws.Length}}, "data": [{{string.Join(',', draws)}}]}""" + after, AnswerLimits.History));
         return client;
     }
 
@@ -29,11 +33,13 @@ public class RaceInfoPanelTests
         Assert.True(client.Shows("rulesPanel"));
     }
 
-    [Fact]
-    public void AnUnreadableAnswerLeavesTheCoverUpButThePanelCanBeClosed()
+    [Theory]
+    [InlineData("90", "")]
+    [InlineData("90.0", ScriptedApi.PastTheLimit)]
+    public void AnUnreadableAnswerLeavesTheCoverUpButThePanelCanBeClosed(string prize, string after)
     {
-        using var client = WithHistory(Draw(1, 10, 90, prize: "90"));
-        Assert.Single(client.TakeErrors());
+        using var client = WithAnswer(after, Draw(1, 10, 90, prize));
+        Assert.StartsWith("Loading ", Assert.Single(client.TakeErrors()));
         Assert.True(client.Shows("historyloadingpanel"));
         client.Click("closeBtn");
         Assert.False(client.Shows("infoPanel"));

@@ -72,6 +72,18 @@ public class RaceRoundTests
         Assert.Equal((Constants.BET_NOT_ACCEPTED, "1000"), (client.Text("statusMsgTxt"), client.Text("balChipTxt")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusalOfAnEmptyBookSaysNothing(bool open)
+    {
+        using var client = AtBoard();
+        if (!open)
+            client.Respond("stop_betting");
+        client.Respond("bet", Messages.Bet(990, 0));
+        Assert.Equal((Constants.PLACE_YOUR_CHIPS, "990", 990), (client.Status, client.Text("balChipTxt"), client.Player.balance));
+    }
+
     [Fact]
     public void RepeatGivesWayToClearAndComesBackOnlyByClearing()
     {

@@ -152,11 +152,11 @@ public class TripleGameTests
     }
 
     [Fact]
-    public void SeatsShowTheirPositionUntilTheBoardIsFirstCleared()
+    public void ATripleSeatReadsItsWholeCodeBeforeAndAfterAReset()
     {
         using var client = WithTray(2);
         client.Click("tab5");
-        Assert.Equal("23", client.Text("523"));
+        Assert.Equal("523", client.Text("523"));
         client.Respond("reset", Messages.Reset());
         client.Click("tab5");
         Assert.Equal("523", client.Text("523"));

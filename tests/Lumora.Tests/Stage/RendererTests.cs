@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Lumora.Tests.Stage;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Viewport Screen = new(192, 108);
+
+    private readonly Director director = new(new RecordingLog());
+    private readonly Renderer renderer = new();
+    private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+    private readonly ConcurrentQueue<string> painted = [];
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        renderer.Dispose();
+        director.Dispose();
+    }
+
+    [Fact]
+    public void AHiddenNodeThatAsksForItHasItsVisiblePicturesPaintedAheadAndDrawsNothing()
+    {
+        var panel = director.Root.Add(new Node { Size = new(400, 400), PreparedWhileHidden = true, Visible = false });
+        panel.Add(new Image(White("frame")));
+        panel.Add(new Node { Visible = false }).Add(new Image(White("closed page")));
+        panel.Add(new Node { Visible = false, PreparedWhileHidden = true }).Add(new Image(White("first page")));
+        director.Root.Add(new Node { Visible = false }).Add(new Image(White("other panel")));
+
+        DrawUntil(() => painted.Count == 2);
+        Assert.Equal(["first page", "frame"], painted.Order());
+        Assert.Equal(SKColors.Black, Centre());
+
+        // Showing the panel paints nothing again.
+        panel.Visible = true;
+        Draw();
+        Assert.Equal((2, SKColors.White), (painted.Count, Centre()));
+    }
+
+    private Sprite White(string name) => new(100, 100, sketch =>
+    {
+        painted.Enqueue(name);
+        sketch.Canvas.DrawColor(SKColors.White);
+    });
+
+    private void Draw() => renderer.Draw(surface.Canvas, Screen, director.Root);
+
+    /// <summary>Pictures painted ahead are painted on other threads, one after another, so frames go on until they are in.</summary>
+    private void DrawUntil(Func<bool> done)
+    {
+        SpinWait.SpinUntil(() =>
+        {
+            Draw();
+            return done();
+        }, TimeSpan.FromMinutes(1));
+        Draw();
+    }
+
+    private SKColor Centre()
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelColor(Screen.Width / 2, Screen.Height / 2);
+    }
+}
