@@ -2,10 +2,17 @@
 """Measures every game in the real window at 1920x1080 and prints the tables of docs/speed.md.
 
 Build the drive tool in Release first. Without a screen: xvfb-run -a -s "-screen 0 1920x1080x24" tools/scripts/benchmark.py
-Name rooms as arguments to measure only those games.
+Name rooms as arguments to measure only those games. With --reference COMMAND, a bare frame of the same drawing stack is
+measured three times around each game, and each frame time is also given as a ratio to that frame's median p50.
 """
+import argparse
 import json
+import re
+import shlex
+import statistics
+import subprocess
 import sys
+import tempfile
 import threading
 from http.server import BaseHTTPRequestHandler, HTTPServer
 
@@ -13,6 +20,11 @@ from drive import Drive
 
 WINDOW = ("--window", "--size", "1920x1080")
 BIG_WIN = 900
+
+# The aims: a frame's p50 and p99 against the reference frame's p50, and the managed memory a frame allocates.
+P50_AIM = 1.3
+P99_AIM = 2.5
+BYTES_AIM = 2048
 
 
 def each(pattern, count):
@@ -39,11 +51,57 @@ def measure(drive, steps):
     return drive.do("stats")
 
 
-def frames(stats):
-    return f"{stats['p50Ms']:.1f} / {stats['p99Ms']:.1f} | {stats['bytesPerFrame']}"
+class Reference:
+    """The bare frame's command. It prints "... p50 X p99 Y ms" and is run in a folder of its own, where it may leave files."""
+
+    PATTERN = re.compile(r"p50 ([\d.]+) p99 ([\d.]+) ms")
+
+    def __init__(self, command):
+        self.command = shlex.split(command)
+        self.folder = tempfile.TemporaryDirectory()
+
+    def p50(self):
+        run = subprocess.run(self.command, cwd=self.folder.name, capture_output=True, text=True, check=True)
+        found = self.PATTERN.search(run.stdout)
+        if not found:
+            raise RuntimeError(f"the reference frame printed no p50: {run.stdout.strip()}")
+        return float(found.group(1))
 
 
-def measure_game(room):
+def around(reference, measurements):
+    """Takes each measurement in turn, with the reference before, between and after them; returns them and its median p50."""
+    if reference is None:
+        return [take() for take in measurements], None
+    p50s, results = [reference.p50()], []
+    for take in measurements:
+        results.append(take())
+        p50s.append(reference.p50())
+    while len(p50s) < 3:
+        p50s.append(reference.p50())
+    return results, statistics.median(p50s)
+
+
+def aimed(text, missed):
+    return f"**{text}**" if missed else text
+
+
+def frames(stats, reference_p50):
+    bytes_column = aimed(str(stats["bytesPerFrame"]), stats["bytesPerFrame"] >= BYTES_AIM)
+    times = f"{stats['p50Ms']:.1f} / {stats['p99Ms']:.1f}"
+    if reference_p50 is None:
+        return f"{times} | {bytes_column}"
+    p50, p99 = stats["p50Ms"] / reference_p50, stats["p99Ms"] / reference_p50
+    return f"{times} | {aimed(f'{p50:.2f}', p50 > P50_AIM)} / {aimed(f'{p99:.2f}', p99 > P99_AIM)} | {bytes_column}"
+
+
+def game_table_head(reference):
+    ratio = " ×&nbsp;reference p50 |" if reference else ""
+    print(f"| game | join, ms | betting p50 / p99, ms |{ratio} bytes a frame | drawing p50 / p99, ms |{ratio} bytes a frame "
+          f"| working set, MB |{' reference p50, ms |' if reference else ''}")
+    print("|---" * (7 + (3 if reference else 0)) + "|")
+
+
+def measure_game(room, reference=None):
     """Each game gets a fresh client, so that its join pays for everything that a first join does."""
     name, cover, draw_seconds = GAMES[room]
     with Drive(*WINDOW) as drive:
@@ -51,13 +109,18 @@ def measure_game(room):
         join = measure(drive, [room, 0.1])
         drive.play([*cover, 0.5])
         staked = drive.balance()
-        betting = measure(drive, [10])
-        drive.until("the draw", lambda: drive.log_count("cmd: lucky"), step=0.1)
-        drawing = measure(drive, [draw_seconds])
+
+        def drawing():
+            drive.until("the draw", lambda: drive.log_count("cmd: lucky"), step=0.1)
+            return measure(drive, [draw_seconds])
+
+        (betting, drawn), reference_p50 = around(reference, [lambda: measure(drive, [10]), drawing])
         drive.until("the next round", drive.round_opens)
         if drive.balance() - staked < BIG_WIN:
             raise RuntimeError(f"{room}: the draw had no big win")
-        print(f"| {name} | {join['maxMs']:.0f} | {frames(betting)} | {frames(drawing)} | {drawing['workingSetMb']:.0f} |", flush=True)
+        tail = f" {reference_p50:.1f} |" if reference_p50 is not None else ""
+        print(f"| {name} | {join['maxMs']:.0f} | {frames(betting, reference_p50)} | {frames(drawn, reference_p50)} "
+              f"| {drawn['workingSetMb']:.0f} |{tail}", flush=True)
 
 
 def measure_random_bet():
@@ -135,18 +198,30 @@ def measure_changes_of_game():
         print(f"| Spread of the working set over the last 30 changes | {spread(sizes[-30:]):.1%} |", flush=True)
 
 
+# The measurements after the game table. Each prints its own row of the second table.
+ACTIONS = [measure_random_bet, measure_tray_switch, measure_chip_on_full_board, measure_history_page, measure_changes_of_game]
+
+
+def arguments():
+    parser = argparse.ArgumentParser(description=__doc__.splitlines()[0])
+    parser.add_argument("rooms", nargs="*", metavar="ROOM", help=f"measure only these games, of {', '.join(GAMES)}")
+    parser.add_argument("--reference", metavar="COMMAND", help="the command that draws the reference frame")
+    options = parser.parse_args()
+    if unknown := set(options.rooms) - set(GAMES):
+        parser.error(f"there is no room {', '.join(sorted(unknown))}")
+    return options
+
+
 def main():
-    print("| game | join, ms | betting p50 / p99, ms | bytes a frame | drawing p50 / p99, ms | bytes a frame | working set, MB |")
-    print("|---|---|---|---|---|---|---|")
-    for room in sys.argv[1:] or GAMES:
-        measure_game(room)
-    if not sys.argv[1:]:
+    options = arguments()
+    reference = Reference(options.reference) if options.reference else None
+    game_table_head(reference)
+    for room in options.rooms or GAMES:
+        measure_game(room, reference)
+    if not options.rooms:
         print("\n| what | measured |\n|---|---|")
-        measure_random_bet()
-        measure_tray_switch()
-        measure_chip_on_full_board()
-        measure_history_page()
-        measure_changes_of_game()
+        for action in ACTIONS:
+            action()
 
 
 if __name__ == "__main__":

@@ -7,6 +7,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SpriteCache sprites = new(gpu);
+    private readonly Dictionary<Node, Layer> layers = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
@@ -18,15 +19,26 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private bool rehearsing;
     private bool missing;
 
+    /// <summary>The layer whose subtree is being recorded or painted, during which no other layer starts.</summary>
+    private Layer? inLayer;
+    private bool recording;
+
+    /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
+    private SKPointI origin;
+
     public void Draw(SKCanvas target, Viewport view, Node root)
     {
         if (view != viewport)
+        {
             sprites.Dispose();
+            DisposeLayers();
+        }
         (canvas, viewport) = (target, view);
 
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
         for (DrawPass(root); sprites.IsPainting; DrawPass(root))
             sprites.FinishPainting();
+        DropUnusedLayers();
         sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
     }
 
@@ -47,6 +59,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (sprites.IsPainting || rehearsing)
             return;
+        if (recording)
+        {
+            Record(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect));
+            return;
+        }
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         canvas.DrawRect(rect, shapePaint);
@@ -57,6 +74,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
             return;
+        if (recording)
+        {
+            Record(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
+            return;
+        }
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipRect(rect);
@@ -64,13 +86,18 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void PopClip()
     {
-        if (!rehearsing)
+        if (rehearsing)
+            return;
+        if (recording)
+            Record(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
+        else
             canvas.Restore();
     }
 
     public void Dispose()
     {
         sprites.Dispose();
+        DisposeLayers();
         imagePaint.Dispose();
         shapePaint.Dispose();
         foreach (var shade in shades)
@@ -81,6 +108,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
             return;
+        if (recording)
+        {
+            Record(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
+            return;
+        }
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipPath(path);
@@ -90,6 +122,14 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (sprites.IsPainting || rehearsing)
             return;
+        if (recording)
+        {
+            var area = blob.Bounds;
+            area.Offset(0, drop);
+            var command = new DrawCommand(blob, transform, area, 0, alpha, color, shader, strokeWidth, Shade.None);
+            Record(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1)));
+            return;
+        }
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         shapePaint.IsAntialias = true;
@@ -137,6 +177,16 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var local = node.LocalTransform;
         var world = new Matrix3x2(local.M11, -local.M12, -local.M21, local.M22, local.M31, -local.M32) * parent;
         var (ownDensity, ownAlpha) = (parentDensity * node.Zoom, parentAlpha * node.Alpha);
+
+        // A translucent layer would blend its overlapping parts differently, so it is drawn directly.
+        if (node.CachesLayer && inLayer == null && ownAlpha >= 1)
+            DrawLayer(node, world, ownDensity);
+        else
+            DrawNode(node, world, ownDensity, ownAlpha);
+    }
+
+    private void DrawNode(Node node, Matrix3x2 world, float ownDensity, float ownAlpha)
+    {
         (transform, density, alpha) = (world, ownDensity, ownAlpha);
         node.Draw(this);
 
@@ -177,6 +227,77 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Records what the subtree draws. Once it draws the same twice running, it is painted into the layer, which then
+    /// stands for it. The layer lies on whole screen pixels, so its art lands on the same pixels as it would directly.
+    /// </summary>
+    private void DrawLayer(Node node, Matrix3x2 world, float ownDensity)
+    {
+        if (!layers.TryGetValue(node, out var layer))
+            layers[node] = layer = new Layer();
+        layer.IsUsed = true;
+
+        (inLayer, recording) = (layer, true);
+        layer.BeginRecording();
+        DrawNode(node, world, ownDensity, 1);
+        (inLayer, recording) = (null, false);
+        if (sprites.IsPainting)
+            return;
+
+        var area = layer.Area;
+        if (!layer.IsSteady() || area.IsEmpty || (long)area.Width * area.Height > (long)viewport.Width * viewport.Height)
+        {
+            DrawNode(node, world, ownDensity, 1);
+            return;
+        }
+        if (layer.Image == null)
+            PaintLayer(layer, node, world, ownDensity);
+        canvas.ResetMatrix();
+        imagePaint.Color = SKColors.White;
+        canvas.DrawImage(layer.Image, layer.Origin.X, layer.Origin.Y, Exact, imagePaint);
+    }
+
+    private void PaintLayer(Layer layer, Node node, Matrix3x2 world, float ownDensity)
+    {
+        var screen = canvas;
+        (canvas, inLayer, origin) = (layer.BeginPainting(gpu), layer, layer.Origin);
+        DrawNode(node, world, ownDensity, 1);
+        layer.EndPainting();
+        (canvas, inLayer, origin) = (screen, null, default);
+    }
+
+    private void Record(DrawCommand command, SKRect bounds) => inLayer!.Record(command, bounds);
+
+    /// <summary>The box around a rectangle once it is transformed.</summary>
+    private static SKRect Map(Matrix3x2 m, SKRect rect)
+    {
+        var (a, b) = (Vector2.Transform(new Vector2(rect.Left, rect.Top), m), Vector2.Transform(new Vector2(rect.Right, rect.Top), m));
+        var (c, d) = (Vector2.Transform(new Vector2(rect.Left, rect.Bottom), m), Vector2.Transform(new Vector2(rect.Right, rect.Bottom), m));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        return new SKRect(min.X, min.Y, max.X, max.Y);
+    }
+
+    /// <summary>A layer whose node was not drawn in a frame is let go, so that hidden and destroyed subtrees keep no image.</summary>
+    private void DropUnusedLayers()
+    {
+        foreach (var (node, layer) in layers)
+        {
+            if (!layer.IsUsed)
+            {
+                layer.Dispose();
+                layers.Remove(node);
+            }
+            layer.IsUsed = false;
+        }
+    }
+
+    private void DisposeLayers()
+    {
+        foreach (var layer in layers.Values)
+            layer.Dispose();
+        layers.Clear();
+    }
+
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
     {
         if (rehearsing)
@@ -186,6 +307,14 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
         if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density) is not { } image || sprites.IsPainting)
             return;
+        if (recording)
+        {
+            var placed = Matrix3x2.CreateScale(1 / density) * world;
+            var box = SKRect.Create(image.Width / -2f, image.Height / -2f, image.Width, image.Height);
+            Record(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade),
+                SKRect.Inflate(Map(placed, box), 1, 1));
+            return;
+        }
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];
@@ -195,7 +324,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             // Unturned and unscaled art lands on whole pixels, which keeps it crisp and is the cheapest way to draw it.
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Floor(world.M31 + corner.X + 0.5f), MathF.Floor(world.M32 + corner.Y + 0.5f), Exact, imagePaint);
+            var (x, y) = (MathF.Floor(world.M31 + corner.X + 0.5f) - origin.X, MathF.Floor(world.M32 + corner.Y + 0.5f) - origin.Y);
+            canvas.DrawImage(image, x, y, Exact, imagePaint);
         }
         else
         {
@@ -209,7 +339,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void SetMatrix(Matrix3x2 m)
     {
-        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31 - origin.X, m.M12, m.M22, m.M32 - origin.Y, 0, 0, 1);
         canvas.SetMatrix(in matrix);
     }
 }

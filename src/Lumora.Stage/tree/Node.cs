@@ -46,6 +46,12 @@ public class Node
     /// <summary>Set on a node that paints the whole canvas opaquely, so that earlier siblings need not be drawn.</summary>
     public bool CoversCanvas { get; init; }
 
+    /// <summary>
+    /// Set on a subtree that mostly stays the same, such as a board of seats: it is drawn once into an image of its own,
+    /// and shown from there for as long as it would draw the same.
+    /// </summary>
+    public bool CachesLayer { get; init; }
+
     /// <summary>Whether the pointer stops here. A plain node with this set is a blocker.</summary>
     public bool TakesPointer { get; set; }
 

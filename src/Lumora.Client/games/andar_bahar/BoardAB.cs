@@ -15,7 +15,7 @@ public sealed class BoardAB : Image
 
     public BoardAB(GameAB game) : base(AndarBaharArt.Board)
     {
-        this.game = game;
+        (this.game, CachesLayer) = (game, true);
         AddWing("andarBetContainer", "ANDAR", -WingX, AndarBaharArt.AndarSeat);
         AddWing("baharBetContainer", "BAHAR", WingX, AndarBaharArt.BaharSeat);
 

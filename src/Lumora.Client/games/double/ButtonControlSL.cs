@@ -40,6 +40,7 @@ public sealed class ButtonControlSL : ButtonControl
 
     protected override void Update(float seconds)
     {
+        base.Update(seconds);
         if (besideSingles.Visible != SingleTray.Visible)
             (besideSingles.Visible, doublesButton.Visible) = (SingleTray.Visible, !SingleTray.Visible);
     }

@@ -16,7 +16,7 @@ public sealed class RaceScreen : GameScreen
         : base("RAVELL", null, new BetChipController_RV(game), CreateActions(), new InstructionPanel("Blink"))
     {
         (txtRoomID.Name, PlayBox.Figure.Name, Status.Txt.Name) = ("roomIDTxt", "inplayTxt", "statusMsgTxt");
-        bettingSection = Table.Add(new Image(CourseArt.Backdrop) { Name = nameof(bettingSection), Size = TableSize });
+        bettingSection = Table.Add(new Image(CourseArt.Backdrop) { Name = nameof(bettingSection), Size = TableSize, CachesLayer = true });
         bettingSection.Add(new Image(Skins.Panel)
         {
             Position = new(-564, SkyRowY),

@@ -5,7 +5,7 @@ public sealed class BettingTable : Node
 {
     public BettingTable(GameR game, MarkerTable markers)
     {
-        Name = "table";
+        (Name, CachesLayer) = ("table", true);
         BetButtons = [.. TableLayout.Spots.Where(spot => spot.IsStraight).Select(spot => Add(new BetButton(game, spot, markers[spot])))];
         foreach (var spot in TableLayout.Spots.Where(spot => !spot.IsStraight))
             Add(new ButtonConnecter(game, spot, markers[spot], [.. spot.Numbers.Select(number => BetButtons[number])]));

@@ -25,7 +25,7 @@ public sealed class SpinScreen : GameScreen
         txtRoomID.Name = "gameID";
         WallClock.JoinTexts();
 
-        var board = Table.Add(new Image(Skins.Panel) { Position = BoardCentre, Size = BoardSize });
+        var board = Table.Add(new Image(Skins.Panel) { Position = BoardCentre, Size = BoardSize, CachesLayer = true });
         InitSingleBetContainer(board, game);
         AddParityButtons(board);
         board.Add(new RandomRow(game, new(594, 60), sec2RandBetChips, () => GameController.Instance.section1Slots, marks: false)

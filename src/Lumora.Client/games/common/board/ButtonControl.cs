@@ -27,6 +27,7 @@ public class ButtonControl(BetBook book) : Node
             Name = name,
             Size = size,
             PreparedWhileHidden = true,
+            CachesLayer = true,
         });
         foreach (var box in boxes)
             (box.Name, box.Clicked) = ($"tray{id}", () => ButtonContainersOpen(id));

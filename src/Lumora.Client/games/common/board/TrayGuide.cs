@@ -11,7 +11,7 @@ public sealed class TrayGuide : Image
         Vector2 size, (string Heading, string Text)[] trays, List<Label> balanceTexts, Action<int> open, BoardSkin? skin = null)
     {
         skin ??= BoardSkin.Violet;
-        (Name, Size, Sprite) = ("centreImage", size, skin.Panel);
+        (Name, Size, Sprite, CachesLayer) = ("centreImage", size, skin.Panel, true);
         Add(new Label(Styles.Title(44), "CHOOSE A TRAY") { Y = size.Y / 2 - 62 });
         Add(new Image(Skins.Rule) { Y = size.Y / 2 - 106, Size = new(size.X - 160, 2) });
         var cards = Grid.Filling(size - new Vector2(56, 244), 1, trays.Length, 16, new(0, -10));

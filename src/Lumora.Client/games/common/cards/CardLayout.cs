@@ -14,6 +14,9 @@ public sealed class CardLayout : Node
         var margin = headers == Vector2.Zero ? headers : headers + new Vector2(gap);
         grid = new Grid(pack.Ranks.Count, pack.Suits.Count, cell, gap, new Vector2(margin.X, -margin.Y) / 2);
         Size = grid.Size + margin;
+
+        // The cards change only when a chip lands or the board dims for the draw.
+        CachesLayer = true;
     }
 
     public List<T> AddCards<T>(string name, Func<PlayingCard, T> create) where T : Node =>

@@ -11,7 +11,7 @@ public class ResultStrip : Image
     /// <param name="createSlot">Makes a slot from its place in the strip and its size.</param>
     public ResultStrip(Vector2 size, int columns, int rows, Func<int, Vector2, StripSlot> createSlot) : base(Skins.Panel)
     {
-        (Name, Size) = ("scoreCard", size);
+        (Name, Size, CachesLayer) = ("scoreCard", size, true);
         var grid = Grid.Filling(size - new Vector2(2 * Padding), columns, rows, Gap);
         gamehistoryObjs = [.. Enumerable.Range(0, columns * rows).Select(i => Add(createSlot(i, grid.Cell)))];
         foreach (var (i, slot) in gamehistoryObjs.Index())

@@ -1,0 +1,14 @@
+namespace Lumora.Stage;
+
+/// <summary>
+/// One thing that a node asked the renderer to draw, with everything that decides its pixels. Two equal lists of these
+/// paint the same picture, which is how a cached layer knows that it still shows what its subtree would draw.
+/// </summary>
+/// <param name="Source">The sprite, text, clip path or marker. Each is immutable, so its identity stands for its content.</param>
+internal readonly record struct DrawCommand(
+    object Source, Matrix3x2 Matrix, SKRect Area, float Density, float Opacity, SKColor Color, SKShader? Shader, float Stroke, Shade Shade)
+{
+    public static readonly object Fill = new();
+    public static readonly object Clip = new();
+    public static readonly object Unclip = new();
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Lumora.Client.Art;
+using SkiaSharp;
+
+namespace Lumora.Tests.Stage;
+
+/// <summary>A cached layer must show exactly what its subtree would draw, frame after frame, whatever changes in it.</summary>
+public sealed class LayerTests : IDisposable
+{
+    /// <summary>Half the canvas, which in this viewport is a whole number of pixels, parts the two copies.</summary>
+    private const float Apart = Director.CanvasWidth / 2;
+
+    /// <summary>Rounding in the layer's blend may move a channel by this much.</summary>
+    private const int Tolerance = 2;
+
+    private static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
+
+    private readonly Director director = new(new RecordingLog());
+    private readonly Renderer renderer = new();
+    private readonly Viewport view = new(960, 540);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        director.Dispose();
+    }
+
+    public static TheoryData<string> Changes => ["text", "move", "turn", "hide", "fade", "fade all", "none"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void ALayerDrawsWhatItsSubtreeDrawsBeforeAndAfterAChange(string change)
+    {
+        var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
+        for (var frame = 0; frame < 6; frame++)
+        {
+            if (frame == 3)
+            {
+                Change(cached, change);
+                Change(direct, change);
+            }
+            var difference = HalvesDiffer(Draw());
+            Assert.True(difference <= Tolerance, $"frame {frame} after '{change}' differs by {difference}");
+        }
+    }
+
+    private static void Change(Node board, string change)
+    {
+        var (label, disc) = ((Label)board.Children[1], board.Children[2]);
+        switch (change)
+        {
+            case "text":
+                label.Text = "after";
+                break;
+            case "move":
+                disc.Position += new Vector2(7.3f, -3.1f);
+                break;
+            case "turn":
+                disc.Rotation = 30;
+                break;
+            case "hide":
+                disc.Visible = false;
+                break;
+            case "fade":
+                disc.Alpha = 0.5f;
+                break;
+            case "fade all":
+                board.Alpha = 0.5f;
+                break;
+        }
+    }
+
+    private Node Board(float x, bool caches) => director.Root.Add(new Node
+    {
+        Position = new(x + 0.3f, 10.7f),
+        Size = new(600, 400),
+        CachesLayer = caches,
+        Children =
+        [
+            new Block(SKColors.SeaGreen) { Size = new(500, 300) },
+            new Label(new TextStyle(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black }, "before") { Y = 80, Size = new(400, 60) },
+            new Image(Disc) { Position = new(-120.4f, -40.6f) },
+        ],
+    });
+
+    private SKBitmap Draw()
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        renderer.Draw(canvas, view, director.Root);
+        return bitmap;
+    }
+
+    /// <summary>The largest difference of a channel between the left half of the picture and the right.</summary>
+    private static int HalvesDiffer(SKBitmap picture)
+    {
+        using (picture)
+        {
+            var pixels = picture.GetPixelSpan();
+            var (row, half) = (picture.RowBytes, picture.RowBytes / 2);
+            var most = 0;
+            for (var y = 0; y < picture.Height; y++)
+            {
+                for (var x = 0; x < half; x++)
+                    most = Math.Max(most, Math.Abs(pixels[y * row + x] - pixels[y * row + half + x]));
+            }
+            return most;
+        }
+    }
+}
