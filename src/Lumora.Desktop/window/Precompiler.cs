@@ -10,10 +10,12 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private const string KeptOnly = "It compiles what the trimmer kept, and a removed method needs no compiling.";
+
     public static void Start() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "It compiles what the trimmer kept, and a removed method needs no compiling.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "It compiles what the trimmer kept, and a removed method needs no compiling.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptOnly)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
     private static void Compile()
     {
         var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();
@@ -23,6 +25,7 @@ internal static class Precompiler
             PrepareInstantiated(type);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
     private static IEnumerable<MethodBase> Methods(Type type) =>
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         where !method.IsAbstract && !method.ContainsGenericParameters
@@ -32,6 +35,7 @@ internal static class Precompiler
     /// The closed generic types in the client's fields, such as a dictionary from seats to chips. Their code is made for
     /// these arguments at first use, and the framework ships none of it ready.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
     private static IEnumerable<Type> CollectionsHeld(IEnumerable<Type> types) =>
         types.Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(Declared))
