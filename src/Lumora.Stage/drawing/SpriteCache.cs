@@ -101,35 +101,40 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         pixels = 0;
     }
 
-    private static (SKImage, Exception?) Paint(Key key)
+    private static Task<(SKImage, Exception?)> Paint(Key key)
     {
         var (sprite, size, density) = key;
         var extent = (size + 2 * sprite.Bleed * sprite.UnitAt(size)) * density;
         var alpha = sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         var info = new SKImageInfo(Side(extent.X), Side(extent.Y), SKColorType.Rgba8888, alpha);
-        using var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
 
         // A large image is shared out in bands, each of which runs the whole recipe under its own clip.
-        var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Environment.ProcessorCount);
+        var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Painters.Count);
+        var painted = new TaskCompletionSource<(SKImage, Exception?)>(TaskCreationOptions.RunContinuationsAsynchronously);
         Exception? failure = null;
-        Parallel.For(0, bands, band =>
+        Painters.Run(bands, band =>
         {
-            using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
-            surface.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
-            surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
-            surface.Canvas.Scale(density);
             try
             {
+                using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
+                surface.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
+                surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
+                surface.Canvas.Scale(density);
                 sprite.Paint(surface.Canvas, size);
             }
             catch (Exception thrown)
             {
                 failure = thrown;
             }
+        }, () =>
+        {
+            bitmap.SetImmutable();
+            painted.SetResult((SKImage.FromBitmap(bitmap), failure));
+            bitmap.Dispose();
         });
-        bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), failure);
+        return painted.Task;
     }
 
     private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
@@ -142,7 +147,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         return entry.Image;
     }
 
-    private void StartPainting(Key key) => painting[key] = Task.Run(() => Paint(key));
+    private void StartPainting(Key key) => painting[key] = Paint(key);
 
     private SKImage Upload(SKImage image)
     {
