@@ -10,6 +10,7 @@ internal sealed class Layer : IDisposable
 {
     private List<DrawCommand> previous = [];
     private SKSurface? surface;
+    private long recordedFrame = -1;
 
     /// <summary>What the subtree draws this frame, in the layer's pixels.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
@@ -25,9 +26,15 @@ internal sealed class Layer : IDisposable
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
 
-    public void BeginRecording()
+    /// <param name="frame">
+    /// The frame being drawn. A pass that is drawn again after waiting for images records its frame afresh, so that the
+    /// layer is judged steady against the frame before and not against the pass before.
+    /// </param>
+    public void BeginRecording(long frame)
     {
-        (previous, Commands) = (Commands, previous);
+        if (frame != recordedFrame)
+            (previous, Commands) = (Commands, previous);
+        recordedFrame = frame;
         Commands.Clear();
         Bounds = SKRect.Empty;
     }

@@ -18,6 +18,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private float alpha;
     private bool rehearsing;
     private bool missing;
+    private long frame;
 
     /// <summary>The layer whose subtree is being recorded or painted, during which no other layer starts.</summary>
     private Layer? inLayer;
@@ -40,6 +41,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             sprites.FinishPainting();
         DropUnusedLayers();
         sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
+        frame++;
     }
 
     public void DrawSprite(Sprite sprite, Vector2 size, Shade shade = Shade.None) => DrawImage(sprite, size, transform, alpha, shade);
@@ -171,7 +173,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (node is { Visible: false, PreparedWhileHidden: true, IsPrepared: false } && !sprites.IsPainting)
             Rehearse(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
+        {
+            // A layer that is only faded out or shrunk for now keeps its image for when it comes back.
+            if (node.IsShown && layers.TryGetValue(node, out var resting))
+                resting.IsUsed = true;
             return;
+        }
 
         // The tree's y points up and the surface's down.
         var local = node.LocalTransform;
@@ -238,7 +245,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         layer.IsUsed = true;
 
         (inLayer, recording) = (layer, true);
-        layer.BeginRecording();
+        layer.BeginRecording(frame);
         DrawNode(node, world, ownDensity, 1);
         (inLayer, recording) = (null, false);
         if (sprites.IsPainting)
