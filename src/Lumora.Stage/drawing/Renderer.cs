@@ -225,7 +225,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Walk(Node node, float parentDensity)
     {
         density = parentDensity * node.Zoom;
-        node.Draw(this);
+        node.DrawAhead(this);
         var ownDensity = density;
         foreach (var child in node.Children)
         {

@@ -148,6 +148,12 @@ public class Node
     /// <summary>Draws this node around the origin, beneath its children.</summary>
     protected internal virtual void Draw(Renderer renderer) { }
 
+    /// <summary>
+    /// Draws for a hidden subtree's rehearsal, whose pictures are painted ahead. A node whose picture changes with its
+    /// state, such as a seat that turns when played, draws its other pictures here as well.
+    /// </summary>
+    protected internal virtual void DrawAhead(Renderer renderer) => Draw(renderer);
+
     protected internal virtual void OnPointerEnter(PointerEvent eventData) { }
     protected internal virtual void OnPointerExit(PointerEvent eventData) { }
     protected internal virtual void OnPointerDown(PointerEvent eventData) { }

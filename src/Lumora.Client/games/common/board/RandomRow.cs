@@ -19,7 +19,7 @@ public sealed class RandomRow : Node
         var grid = Grid.Filling(size - new Vector2(CaptionWidth, 0), counts.Length, 1, 6, new(CaptionWidth / 2, 0));
         foreach (var (i, count) in counts.Index())
         {
-            var button = Add(new Button(randSpritesDisabled) { Name = $"random{count}", Position = grid[i], Size = grid.Cell });
+            var button = Add(new RandomButton(randSpritesDisabled) { Name = $"random{count}", Position = grid[i], Size = grid.Cell });
             buttons.Add((button, button.Add(new Label(Styles.Figure(26), count.ToString()))));
             button.Clicked = () =>
             {
@@ -30,6 +30,16 @@ public sealed class RandomRow : Node
     }
 
     public void Unmark() => Mark(null);
+
+    /// <summary>Its marked picture is painted ahead with the unmarked one, since the first random bet shows it.</summary>
+    private sealed class RandomButton(Sprite unmarked) : Button(unmarked)
+    {
+        protected override void DrawAhead(Renderer renderer)
+        {
+            base.DrawAhead(renderer);
+            renderer.DrawSprite(randSpritesEnabled, Size);
+        }
+    }
 
     private void Mark(Button? marked)
     {

@@ -40,6 +40,12 @@ public class UISetup : Seat
         amount.Text = played ? chips.ToString() : "";
     }
 
+    protected override void DrawAhead(Renderer renderer)
+    {
+        renderer.DrawSprite(face.Plain, Size);
+        renderer.DrawSprite(face.Selected, Size);
+    }
+
     /// <summary>The text sizes are in the seat's own units, which the zoom turns into canvas units.</summary>
     protected sealed record Look(float Zoom, float EmptySize, float CodeSize, float AmountSize)
     {

@@ -20,7 +20,7 @@ public sealed class buttonTray : Button
     {
         (Size, this.skin) = (size, skin ?? BoardSkin.Violet);
         var line = size.Y * 0.27f;
-        playHightlight = Add(new Image(Lit) { Name = nameof(playHightlight), Size = size, Visible = false });
+        playHightlight = Add(new Image(Lit) { Name = nameof(playHightlight), Size = size, Visible = false, PreparedWhileHidden = true });
         winHightlight = Add(new Image(Skins.Halo) { Name = nameof(winHightlight), Size = size, Visible = false });
         var heading = Add(new Label(Styles.Control(25, Palette.GoldWarm), title) { Position = new(-12, line) });
         arrow = Add(new Image(Icons.Chevron) { Position = new(size.X / 2 - 26, line), Size = new(30, 30) });
