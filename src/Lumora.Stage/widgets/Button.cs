@@ -34,12 +34,19 @@ public class Button : Image
 
     protected virtual void OnEnabledChanged() { }
 
+    /// <summary>A disabled button has its enabled picture painted ahead, so that enabling it costs its frame nothing more.</summary>
     protected internal override void Draw(Renderer renderer)
     {
         if (!Enabled && DisabledSprite != null)
+        {
             renderer.DrawSprite(DisabledSprite, Size);
+            if (Sprite != null)
+                renderer.Prepare(Sprite, Size);
+        }
         else if (Sprite != null)
+        {
             renderer.DrawSprite(Sprite, Size, StateShade);
+        }
     }
 
     protected internal override void OnPointerEnter(PointerEvent eventData) => IsHovered = true;
