@@ -43,10 +43,16 @@ internal static class Precompiler
             .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
             .Distinct();
 
+    /// <summary>Also the types nested in it with the same arguments, such as its enumerator.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
     private static void PrepareInstantiated(Type type)
     {
-        var arguments = type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray();
-        foreach (var method in Methods(type))
+        var (generic, arguments) = (type.GetGenericArguments(), type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray());
+        var nested = type.GetGenericTypeDefinition().GetNestedTypes(Declared)
+            .Where(inner => inner.GetGenericArguments().Length == generic.Length)
+            .Select(inner => Closed(inner, generic))
+            .OfType<Type>();
+        foreach (var method in nested.Prepend(type).SelectMany(Methods))
         {
             try
             {
@@ -56,6 +62,21 @@ internal static class Precompiler
             {
                 // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
             }
+        }
+    }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2055", Justification = KeptOnly)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The build is compiled ahead in part only, and the rest at run time.")]
+    private static Type? Closed(Type nested, Type[] arguments)
+    {
+        try
+        {
+            return nested.MakeGenericType(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // A nested type whose constraints these arguments do not meet is never made with them.
+            return null;
         }
     }
 }

@@ -61,9 +61,15 @@ public class ButtonControl(BetBook book) : Node
     /// <summary>Recounts each tray's chips.</summary>
     public void Inplay()
     {
+        Span<int> chipsOnTray = stackalloc int[trays.Count];
+        foreach (var (seat, chips) in book.Amounts)
+        {
+            if (seat.Length <= trays.Count)
+                chipsOnTray[seat.Length - 1] += chips;
+        }
         foreach (var (id, (_, boxes)) in trays.Index())
         {
-            var chips = book.Amounts.Where(bet => bet.Key.Length == id + 1).Sum(bet => bet.Value);
+            var chips = chipsOnTray[id];
             foreach (var box in boxes)
             {
                 box.UpdatePlay(chips.ToString());
