@@ -9,11 +9,14 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int LargestSide = 8192;
     private const int PixelsPerBand = 200_000;
 
-    /// <summary>Images painted ahead of need go to the GPU this many a frame, so that a batch of them drops no frame.</summary>
-    private const int AheadPerFrame = 1;
+    /// <summary>
+    /// Images painted ahead of need go to the GPU up to this many pixels a frame, and one at least, so that a batch of them
+    /// drops no frame while a screen's many small ones are soon ready.
+    /// </summary>
+    private const long AheadPixelsPerFrame = 512 * 1024;
 
-    /// <summary>Images painted ahead of need, this many at a time, so that those that a frame waits for need not queue behind them.</summary>
-    private const int AheadAtOnce = 1;
+    /// <summary>Images painted ahead of need, this many at a time, so that those that a frame waits for need not queue behind many.</summary>
+    private const int AheadAtOnce = 3;
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
@@ -21,7 +24,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private readonly HashSet<Key> ahead = [];
     private long pixels;
     private long frame;
-    private int takenAhead;
+    private long takenAhead;
 
     /// <summary>An image that this frame needs is not ready yet.</summary>
     public bool IsPainting => awaited.Count > 0;
@@ -59,11 +62,11 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         foreach (var (key, task) in painting)
         {
             var needed = awaited.Contains(key);
-            if (!needed && (!task.IsCompleted || takenAhead >= AheadPerFrame))
+            if (!needed && (!task.IsCompleted || takenAhead >= AheadPixelsPerFrame))
                 continue;
-            if (!needed)
-                takenAhead++;
             var (image, failure) = task.Result;
+            if (!needed)
+                takenAhead += (long)image.Width * image.Height;
             if (failure != null)
                 Log.Error(failure);
             painting.Remove(key);

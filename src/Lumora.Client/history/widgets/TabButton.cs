@@ -14,6 +14,13 @@ public sealed class TabButton(string caption, Vector2 size) : TextButton(caption
         }
     }
 
+    /// <summary>The golden look is painted ahead with the plain one, since opening the panel selects a tab.</summary>
+    protected override void DrawAhead(Renderer renderer)
+    {
+        base.DrawAhead(renderer);
+        renderer.DrawSprite(Skins.GoldButton, Size);
+    }
+
     protected override void OnEnabledChanged()
     {
         base.OnEnabledChanged();
