@@ -55,6 +55,13 @@ public sealed class buttonTray : Button
     /// <summary>The arrow points the way the tray would move.</summary>
     public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (closedAngle + 180, skin.LitButton) : (closedAngle, skin.Button);
 
+    /// <summary>The lit look of an open tray's box is painted ahead while the box is plain, for the first opening.</summary>
+    protected override void Draw(Renderer renderer)
+    {
+        base.Draw(renderer);
+        renderer.Prepare(skin.LitButton, Size);
+    }
+
     private void LayOutAsTab(Label heading)
     {
         var (left, line) = (-Size.X / 2, Size.Y * 0.19f);
