@@ -23,6 +23,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Layer? inLayer;
     private bool recording;
 
+    /// <summary>While a layer's steady part is painted, or its live part drawn over it: which of its commands are live.</summary>
+    private List<bool>? split;
+    private bool drawsLive;
+    private int piece;
+
     /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
     private SKPointI origin;
 
@@ -57,13 +62,16 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void FillRect(SKRect rect, SKColor color)
     {
-        if (sprites.IsPainting || rehearsing)
+        // A clear colour leaves nothing, and in a layer it would only keep what lies under it from being cached.
+        if (sprites.IsPainting || rehearsing || color.Alpha == 0)
             return;
         if (recording)
         {
             Record(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect));
             return;
         }
+        if (!Passes())
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         canvas.DrawRect(rect, shapePaint);
@@ -79,6 +87,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
             return;
         }
+        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipRect(rect);
@@ -89,9 +98,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (rehearsing)
             return;
         if (recording)
+        {
             Record(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
-        else
-            canvas.Restore();
+            return;
+        }
+        StepOver();
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -113,6 +125,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
             return;
         }
+        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipPath(path);
@@ -130,6 +143,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1)));
             return;
         }
+        if (!Passes())
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         shapePaint.IsAntialias = true;
@@ -244,26 +259,46 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (sprites.IsPainting)
             return;
 
-        var area = layer.Area;
-        if (!layer.IsSteady() || area.IsEmpty || (long)area.Width * area.Height > (long)viewport.Width * viewport.Height)
+        if (!layer.Settle(out var repaint) || (long)layer.Area.Width * layer.Area.Height > (long)viewport.Width * viewport.Height)
         {
             DrawNode(node, world, ownDensity, 1);
             return;
         }
-        if (layer.Image == null)
+        if (repaint)
             PaintLayer(layer, node, world, ownDensity);
         canvas.ResetMatrix();
         imagePaint.Color = SKColors.White;
         canvas.DrawImage(layer.Image, layer.Origin.X, layer.Origin.Y, Exact, imagePaint);
+        if (layer.HasLive)
+            DrawPart(layer, node, world, ownDensity, live: true);
     }
 
+    /// <summary>Paints the layer's steady commands into its image.</summary>
     private void PaintLayer(Layer layer, Node node, Matrix3x2 world, float ownDensity)
     {
         var screen = canvas;
-        (canvas, inLayer, origin) = (layer.BeginPainting(gpu), layer, layer.Origin);
-        DrawNode(node, world, ownDensity, 1);
+        (canvas, origin) = (layer.BeginPainting(gpu), layer.Origin);
+        DrawPart(layer, node, world, ownDensity, live: false);
         layer.EndPainting();
-        (canvas, inLayer, origin) = (screen, null, default);
+        (canvas, origin) = (screen, default);
+    }
+
+    /// <summary>Draws the subtree again, letting through only the layer's live commands or only its steady ones.</summary>
+    private void DrawPart(Layer layer, Node node, Matrix3x2 world, float ownDensity, bool live)
+    {
+        (inLayer, split, drawsLive, piece) = (layer, layer.HasLive ? layer.Live : null, live, 0);
+        DrawNode(node, world, ownDensity, 1);
+        (inLayer, split, drawsLive) = (null, null, false);
+    }
+
+    /// <summary>Whether the next of a split layer's commands is to be drawn now.</summary>
+    private bool Passes() => split == null || split[piece++] == drawsLive;
+
+    /// <summary>Passes a split layer's clip, which both of its parts apply.</summary>
+    private void StepOver()
+    {
+        if (split != null)
+            piece++;
     }
 
     private void Record(DrawCommand command, SKRect bounds) => inLayer!.Record(command, bounds);
@@ -315,6 +350,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
                 SKRect.Inflate(Map(placed, box), 1, 1));
             return;
         }
+        if (!Passes())
+            return;
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];

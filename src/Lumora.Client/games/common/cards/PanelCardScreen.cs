@@ -19,7 +19,14 @@ public abstract class PanelCardScreen : CardScreen
         Rail = Table.Add(new Node());
         Board = Table.Add(new Node { X = boardX });
         WheelPanel = Table.Add(new Node { X = boardX })
-            .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds) { Name = nameof(WheelPanel), RunsWhileParked = true });
+            .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds)
+            {
+                Name = nameof(WheelPanel),
+                RunsWhileParked = true,
+
+                // The panel and the wheel's rim stay one image while the rings turn over them.
+                CachesLayer = true,
+            });
         playWinBoxes = [PlayBox, WinBox];
         (WinBox.Name, WinBox.Heading.Name) = ("playWinWI0", "winNameTxt0");
     }
