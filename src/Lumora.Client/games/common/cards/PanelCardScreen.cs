@@ -58,8 +58,13 @@ public abstract class PanelCardScreen : CardScreen
         playWinBoxes.AddRange(play, win);
     }
 
-    // Under the open panel the board need not be drawn.
-    protected override void Update(float seconds) => Board.Alpha = WheelPanel is { IsOpen: true, X: 0 } ? 0 : 1;
+    // Under the open panel, which is opaque from the table's top to its bottom, neither the board nor the backdrop need be drawn.
+    protected override void Update(float seconds)
+    {
+        var covered = WheelPanel is { HasArrived: true, Alpha: >= 1 };
+        Board.Alpha = covered ? 0 : 1;
+        CoverTableLeftOf(covered ? Board.X + WheelPanel.Size.X / 2 : null);
+    }
 
     private static ActionBar CreateActions() => new(
         sharesPlace: true,
