@@ -1,47 +1,48 @@
-using System.Runtime.InteropServices;
-
 namespace Lumora.Stage;
 
 /// <summary>
-/// A subtree drawn once into an image of its own and shown from there, for as long as it would draw the same. When only a
-/// few of its pieces change from frame to frame, such as a pulsing label or a turning ring, the image leaves those out
-/// and they are drawn directly over it, together with every later piece that overlaps them. A subtree that mostly changes
-/// every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
+/// A subtree drawn once into images of its own and shown from there, for as long as it would draw the same. When only a
+/// few of its pieces change from frame to frame, such as a pulsing label or a turning ring, the images leave those out and
+/// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
+/// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
 internal sealed class Layer : IDisposable
 {
-    /// <summary>How much more the steady commands must fill than their image, for the image to pay while others change.</summary>
+    /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
+    public const int Depth = 3;
+
+    /// <summary>How much more the steady commands must fill than their images, for the images to pay while others change.</summary>
     private const float StackedArt = 1.2f;
 
-    /// <summary>Frames that a live command must stay the same before the image takes it back.</summary>
+    /// <summary>Frames that a changing command must stay the same before an image takes it back.</summary>
     private const int SettledFrames = 30;
 
     private readonly List<SKRect> bounds = [];
-    private readonly List<bool> next = [];
+    private readonly List<int> next = [];
+    private readonly SKRect[] stillUnions = new SKRect[Depth];
+    private readonly SKRect[] liveUnions = new SKRect[Depth];
     private List<int> ages = [];
     private List<int> nextAges = [];
     private List<DrawCommand> previous = [];
-    private SKSurface? surface;
+    private bool painted;
 
     /// <summary>What the subtree draws this frame, in the layer's pixels.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
 
-    /// <summary>For each command, whether the image leaves it out, to be drawn directly over it.</summary>
-    public List<bool> Live { get; } = [];
+    /// <summary>
+    /// For each command, the pass that draws it: pass 2k paints the image of band k, and pass 2k + 1 draws directly,
+    /// right over that image, what changes.
+    /// </summary>
+    public List<int> Passes { get; } = [];
 
-    /// <summary>Whether any command is drawn over the image.</summary>
-    public bool HasLive { get; private set; }
-
-    /// <summary>The picture of what <see cref="Commands"/> draw, placed at <see cref="Origin"/>; null until it is painted.</summary>
-    public SKImage? Image { get; private set; }
-
-    public SKPointI Origin { get; private set; }
-
-    /// <summary>The whole pixels that the image's commands touch.</summary>
-    public SKRectI Area { get; private set; }
+    /// <summary>The images, from the bottom up. A band with nothing steady in it has none.</summary>
+    public Band[] Bands { get; } = [new(), new(), new()];
 
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
+
+    /// <summary>Whether pass 2k + 1 draws anything.</summary>
+    public bool HasLive(int band) => Passes.Contains(2 * band + 1);
 
     public void BeginRecording()
     {
@@ -57,87 +58,68 @@ internal sealed class Layer : IDisposable
     }
 
     /// <summary>
-    /// Compares this frame's drawing with the last one's and decides which commands the image leaves out. Returns false when
-    /// the subtree is to be drawn directly; otherwise <paramref name="repaint"/> tells whether the image must be painted anew.
+    /// Compares this frame's drawing with the last one's and gives each command its pass. Returns false when the subtree is
+    /// to be drawn directly; otherwise <paramref name="repaint"/> tells whether the images must be painted anew.
     /// </summary>
     public bool Settle(out bool repaint)
     {
         repaint = false;
-        var split = Split(out var keepsImage);
+        var split = Split(out var keepsImages);
         (ages, nextAges) = (nextAges, ages);
         if (!split)
         {
             Forget();
             return false;
         }
-        Live.Clear();
-        Live.AddRange(next);
-        HasLive = Live.Contains(true);
-        if (Image != null && keepsImage)
+        Passes.Clear();
+        Passes.AddRange(next);
+        if (painted && keepsImages)
             return true;
 
-        var union = SKRect.Empty;
-        for (var i = 0; i < bounds.Count; i++)
+        var empty = true;
+        for (var band = 0; band < Depth; band++)
         {
-            if (!Live[i] && !bounds[i].IsEmpty)
-                union = union.IsEmpty ? bounds[i] : SKRect.Union(union, bounds[i]);
+            var union = stillUnions[band];
+            Bands[band].Forget();
+            Bands[band].Area = new SKRectI(
+                (int)MathF.Floor(union.Left), (int)MathF.Floor(union.Top), (int)MathF.Ceiling(union.Right), (int)MathF.Ceiling(union.Bottom));
+            empty &= Bands[band].Area.IsEmpty;
         }
-        Area = new SKRectI(
-            (int)MathF.Floor(union.Left), (int)MathF.Floor(union.Top), (int)MathF.Ceiling(union.Right), (int)MathF.Ceiling(union.Bottom));
-        if (Area.IsEmpty)
+        if (empty)
         {
             Forget();
             return false;
         }
-        Image?.Dispose();
-        Image = null;
-        repaint = true;
+        (painted, repaint) = (true, true);
         return true;
     }
 
-    /// <summary>A cleared canvas as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>.</summary>
-    public SKCanvas BeginPainting(GRContext? gpu)
-    {
-        var area = Area;
-        Origin = new SKPointI(area.Left, area.Top);
-        if (surface == null || surface.Canvas.DeviceClipBounds.Size != area.Size)
-        {
-            surface?.Dispose();
-            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-            // Like the sprites' textures, it is kept out of the GPU cache's budget, which it would otherwise crowd.
-            surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
-        }
-        var canvas = surface.Canvas;
-        canvas.ResetMatrix();
-        canvas.Clear(SKColors.Transparent);
-        return canvas;
-    }
-
-    public void EndPainting() => Image = surface!.Snapshot();
-
     public void Dispose()
     {
-        Image?.Dispose();
-        surface?.Dispose();
+        foreach (var band in Bands)
+            band.Dispose();
     }
 
+    private static bool IsLive(int pass) => pass % 2 == 1;
+
     /// <summary>
-    /// Marks in <see cref="next"/> the commands to draw over the image: those that changed since the last frame, those the
-    /// image already leaves out while anything still changes, and every later one that overlaps any of them, so that the
-    /// order of what covers what stays the same. Once a frame draws what the last one did, none is left out. False when a
-    /// clip changed, or when the steady commands overlap too little for their image to cost less than drawing them.
+    /// Gives each command in <see cref="next"/> the lowest pass that draws it after every earlier command it overlaps, so
+    /// that what covers what stays the same. A command is drawn directly while it changes, and for a while after. Once a
+    /// frame draws what the last one did, all of it goes into one image. False when a clip changed, or when the steady
+    /// commands overlap too little for their images to cost less than drawing them.
     /// </summary>
-    /// <param name="keepsImage">Whether the image still shows exactly the steady commands.</param>
-    private bool Split(out bool keepsImage)
+    /// <param name="keepsImages">Whether the images still show exactly their steady commands.</param>
+    private bool Split(out bool keepsImages)
     {
         next.Clear();
         nextAges.Clear();
+        Array.Clear(stillUnions);
+        Array.Clear(liveUnions);
         var (count, before) = (Commands.Count, previous.Count);
         var (head, tail) = count == before ? (count, 0) : Matching();
-        var hadImage = Image != null && Live.Count == before;
-        keepsImage = hadImage;
-        var (changes, liveUnion, stillUnion, stillArea) = (count != before, SKRect.Empty, SKRect.Empty, 0f);
+        var hadImages = painted && Passes.Count == before;
+        keepsImages = hadImages;
+        var (changes, stillArea) = (count != before, 0f);
         for (var i = 0; i < count; i++)
         {
             var old = i < head ? i : i >= count - tail ? i - count + before : -1;
@@ -147,30 +129,59 @@ internal sealed class Layer : IDisposable
             changes |= changed;
             var age = changed || ages.Count != before ? 0 : ages[old] + 1;
             nextAges.Add(age);
-            var wasLive = hadImage && old >= 0 && Live[old];
-            var live = changed || (wasLive && age < SettledFrames) || Covers(i, liveUnion);
-            next.Add(live);
-            keepsImage &= old < 0 || live == wasLive;
+            var live = changed || (hadImages && old >= 0 && IsLive(Passes[old]) && age < SettledFrames);
             var box = bounds[i];
+            var pass = PassOver(box, live);
+
+            // Kept where it was while the images stand, so that a turning piece's box does not repaint them every frame.
+            if (hadImages && old >= 0 && IsLive(Passes[old]) == IsLive(pass))
+                pass = Math.Max(pass, Passes[old]);
+            next.Add(pass);
+            keepsImages = keepsImages && (old < 0 || (IsLive(pass) ? IsLive(Passes[old]) : Passes[old] == pass));
             if (box.IsEmpty)
                 continue;
-            if (live)
-                liveUnion = liveUnion.IsEmpty ? box : SKRect.Union(liveUnion, box);
-            else
-                (stillUnion, stillArea) = (stillUnion.IsEmpty ? box : SKRect.Union(stillUnion, box), stillArea + box.Width * box.Height);
+            ref var union = ref IsLive(pass) ? ref liveUnions[pass / 2] : ref stillUnions[pass / 2];
+            union = union.IsEmpty ? box : SKRect.Union(union, box);
+            if (!IsLive(pass))
+                stillArea += box.Width * box.Height;
         }
 
-        // What was there before and is gone must have been left out of the image.
-        for (var i = head; i < before - tail && keepsImage; i++)
-            keepsImage = Live[i];
+        // What was there before and is gone must have been left out of the images.
+        for (var i = head; i < before - tail && keepsImages; i++)
+            keepsImages = IsLive(Passes[i]);
         if (!changes)
         {
             for (var i = 0; i < count; i++)
-                next[i] = false;
-            keepsImage = hadImage && !HasLive;
+                next[i] = 0;
+            keepsImages = hadImages && !Passes.Exists(pass => pass != 0);
+            Array.Clear(stillUnions);
+            for (var i = 0; i < count; i++)
+            {
+                if (!bounds[i].IsEmpty)
+                    stillUnions[0] = stillUnions[0].IsEmpty ? bounds[i] : SKRect.Union(stillUnions[0], bounds[i]);
+            }
             return true;
         }
-        return stillArea >= StackedArt * stillUnion.Width * stillUnion.Height;
+        var imaged = 0f;
+        foreach (var union in stillUnions)
+            imaged += union.Width * union.Height;
+        return stillArea >= StackedArt * imaged;
+    }
+
+    /// <summary>The lowest pass that draws a command over everything before it that it overlaps; the top one at most.</summary>
+    private int PassOver(SKRect box, bool live)
+    {
+        var pass = live ? 1 : 0;
+        if (box.IsEmpty)
+            return pass;
+        for (var band = 0; band < Depth; band++)
+        {
+            if (stillUnions[band].IntersectsWith(box))
+                pass = Math.Max(pass, 2 * band + (live ? 1 : 0));
+            if (liveUnions[band].IntersectsWith(box))
+                pass = Math.Max(pass, 2 * band + (live ? 1 : 2));
+        }
+        return Math.Min(pass, 2 * Depth - 1);
     }
 
     /// <summary>When the number of commands changed, how many at the start and at the end are the same as before.</summary>
@@ -186,25 +197,58 @@ internal sealed class Layer : IDisposable
         return (head, tail);
     }
 
-    /// <summary>Whether a command overlaps one before it that is drawn over the image.</summary>
-    private bool Covers(int index, SKRect liveUnion)
-    {
-        var box = bounds[index];
-        if (box.IsEmpty || !liveUnion.IntersectsWith(box))
-            return false;
-        for (var i = 0; i < index; i++)
-        {
-            if (next[i] && bounds[i].IntersectsWith(box))
-                return true;
-        }
-        return false;
-    }
-
     private void Forget()
     {
-        Image?.Dispose();
-        Image = null;
-        Live.Clear();
-        HasLive = false;
+        foreach (var band in Bands)
+            band.Forget();
+        Passes.Clear();
+        painted = false;
+    }
+
+    /// <summary>One image of a layer, of the steady commands of one band.</summary>
+    public sealed class Band : IDisposable
+    {
+        private SKSurface? surface;
+
+        /// <summary>The whole pixels that the band's commands touch, in the layer's pixels.</summary>
+        public SKRectI Area { get; set; }
+
+        /// <summary>The picture of the band, placed at <see cref="Origin"/>; null until it is painted.</summary>
+        public SKImage? Image { get; private set; }
+
+        public SKPointI Origin { get; private set; }
+
+        /// <summary>A cleared canvas as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>.</summary>
+        public SKCanvas BeginPainting(GRContext? gpu)
+        {
+            var area = Area;
+            Origin = new SKPointI(area.Left, area.Top);
+            if (surface == null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+                // Like the sprites' textures, it is kept out of the GPU cache's budget, which it would otherwise crowd.
+                surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
+            }
+            var canvas = surface.Canvas;
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            return canvas;
+        }
+
+        public void EndPainting() => Image = surface!.Snapshot();
+
+        public void Forget()
+        {
+            Image?.Dispose();
+            Image = null;
+        }
+
+        public void Dispose()
+        {
+            Forget();
+            surface?.Dispose();
+        }
     }
 }

@@ -23,9 +23,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Layer? inLayer;
     private bool recording;
 
-    /// <summary>While a layer's steady part is painted, or its live part drawn over it: which of its commands are live.</summary>
-    private List<bool>? split;
-    private bool drawsLive;
+    /// <summary>While one pass of a layer is drawn: the pass of each of its commands, that pass, and the next command.</summary>
+    private List<int>? passes;
+    private int drawing;
     private int piece;
 
     /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
@@ -259,45 +259,62 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (sprites.IsPainting)
             return;
 
-        if (!layer.Settle(out var repaint) || (long)layer.Area.Width * layer.Area.Height > (long)viewport.Width * viewport.Height)
+        if (!layer.Settle(out var repaint) || IsLargerThanScreen(layer))
         {
             DrawNode(node, world, ownDensity, 1);
             return;
         }
-        if (repaint)
-            PaintLayer(layer, node, world, ownDensity);
-        canvas.ResetMatrix();
-        imagePaint.Color = SKColors.White;
-        canvas.DrawImage(layer.Image, layer.Origin.X, layer.Origin.Y, Exact, imagePaint);
-        if (layer.HasLive)
-            DrawPart(layer, node, world, ownDensity, live: true);
+        for (var band = 0; band < Layer.Depth; band++)
+        {
+            var image = layer.Bands[band];
+            if (repaint && !image.Area.IsEmpty)
+                PaintBand(layer, band, node, world, ownDensity);
+            if (image.Image != null)
+            {
+                canvas.ResetMatrix();
+                imagePaint.Color = SKColors.White;
+                canvas.DrawImage(image.Image, image.Origin.X, image.Origin.Y, Exact, imagePaint);
+            }
+            if (layer.HasLive(band))
+                DrawPass(layer, 2 * band + 1, node, world, ownDensity);
+        }
     }
 
-    /// <summary>Paints the layer's steady commands into its image.</summary>
-    private void PaintLayer(Layer layer, Node node, Matrix3x2 world, float ownDensity)
+    private bool IsLargerThanScreen(Layer layer)
     {
-        var screen = canvas;
-        (canvas, origin) = (layer.BeginPainting(gpu), layer.Origin);
-        DrawPart(layer, node, world, ownDensity, live: false);
-        layer.EndPainting();
+        foreach (var band in layer.Bands)
+        {
+            if ((long)band.Area.Width * band.Area.Height > (long)viewport.Width * viewport.Height)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Paints the steady commands of one of the layer's bands into its image.</summary>
+    private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
+    {
+        var (screen, image) = (canvas, layer.Bands[band]);
+        (canvas, origin) = (image.BeginPainting(gpu), image.Origin);
+        DrawPass(layer, 2 * band, node, world, ownDensity);
+        image.EndPainting();
         (canvas, origin) = (screen, default);
     }
 
-    /// <summary>Draws the subtree again, letting through only the layer's live commands or only its steady ones.</summary>
-    private void DrawPart(Layer layer, Node node, Matrix3x2 world, float ownDensity, bool live)
+    /// <summary>Draws the subtree again, letting through only the layer's commands of one pass.</summary>
+    private void DrawPass(Layer layer, int pass, Node node, Matrix3x2 world, float ownDensity)
     {
-        (inLayer, split, drawsLive, piece) = (layer, layer.HasLive ? layer.Live : null, live, 0);
+        (inLayer, passes, drawing, piece) = (layer, layer.Passes, pass, 0);
         DrawNode(node, world, ownDensity, 1);
-        (inLayer, split, drawsLive) = (null, null, false);
+        (inLayer, passes) = (null, null);
     }
 
-    /// <summary>Whether the next of a split layer's commands is to be drawn now.</summary>
-    private bool Passes() => split == null || split[piece++] == drawsLive;
+    /// <summary>Whether the next of a layer's commands belongs to the pass being drawn.</summary>
+    private bool Passes() => passes == null || passes[piece++] == drawing;
 
-    /// <summary>Passes a split layer's clip, which both of its parts apply.</summary>
+    /// <summary>Passes a layer's clip, which every pass applies.</summary>
     private void StepOver()
     {
-        if (split != null)
+        if (passes != null)
             piece++;
     }
 

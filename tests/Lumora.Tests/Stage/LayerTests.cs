@@ -63,14 +63,14 @@ public sealed class LayerTests : IDisposable
 
     private static void Move(Node board, string motion, int frame)
     {
-        var (label, disc) = ((Label)board.Children[1], board.Children[2]);
+        var (label, disc) = ((Label)board.Children[2], board.Children[3]);
         switch (motion)
         {
             case "pulse":
                 disc.Scale = 1 + 0.05f * (frame % 7);
                 break;
             case "slide under":
-                label.Position = new(-100 + 3.7f * frame, 80 - 3.1f * frame);
+                label.Position = new(-120 + 0.3f * frame, 80 - 4.1f * frame);
                 break;
             case "blink":
                 disc.Visible = frame % 3 != 0;
@@ -85,7 +85,7 @@ public sealed class LayerTests : IDisposable
 
     private static void Change(Node board, string change)
     {
-        var (label, disc) = ((Label)board.Children[1], board.Children[2]);
+        var (label, disc) = ((Label)board.Children[2], board.Children[3]);
         switch (change)
         {
             case "text":
@@ -116,6 +116,7 @@ public sealed class LayerTests : IDisposable
         CachesLayer = caches,
         Children =
         [
+            new Block(SKColors.DarkSlateGray) { Size = new(600, 400) },
             new Block(SKColors.SeaGreen) { Size = new(500, 300) },
             new Label(new TextStyle(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black }, "before") { Y = 80, Size = new(400, 60) },
             new Image(Disc) { Position = new(-120.4f, -40.6f) },
