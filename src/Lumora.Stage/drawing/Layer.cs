@@ -61,7 +61,8 @@ internal sealed class Layer : IDisposable
     /// Compares this frame's drawing with the last one's and gives each command its pass. Returns false when the subtree is
     /// to be drawn directly; otherwise <paramref name="repaint"/> tells whether the images must be painted anew.
     /// </summary>
-    public bool Settle(out bool repaint)
+    /// <param name="largest">The most pixels that an image may have, beyond which the subtree is drawn directly.</param>
+    public bool Settle(long largest, out bool repaint)
     {
         repaint = false;
         var split = Split(out var keepsImages);
@@ -76,7 +77,7 @@ internal sealed class Layer : IDisposable
         if (painted && keepsImages)
             return true;
 
-        var empty = true;
+        var (empty, tooLarge) = (true, false);
         for (var band = 0; band < Depth; band++)
         {
             var union = stillUnions[band];
@@ -84,8 +85,9 @@ internal sealed class Layer : IDisposable
             Bands[band].Area = new SKRectI(
                 (int)MathF.Floor(union.Left), (int)MathF.Floor(union.Top), (int)MathF.Ceiling(union.Right), (int)MathF.Ceiling(union.Bottom));
             empty &= Bands[band].Area.IsEmpty;
+            tooLarge |= (long)Bands[band].Area.Width * Bands[band].Area.Height > largest;
         }
-        if (empty)
+        if (empty || tooLarge)
         {
             Forget();
             return false;

@@ -259,7 +259,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (sprites.IsPainting)
             return;
 
-        if (!layer.Settle(out var repaint) || IsLargerThanScreen(layer))
+        if (!layer.Settle((long)viewport.Width * viewport.Height, out var repaint))
         {
             DrawNode(node, world, ownDensity, 1);
             return;
@@ -278,16 +278,6 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (layer.HasLive(band))
                 DrawPass(layer, 2 * band + 1, node, world, ownDensity);
         }
-    }
-
-    private bool IsLargerThanScreen(Layer layer)
-    {
-        foreach (var band in layer.Bands)
-        {
-            if ((long)band.Area.Width * band.Area.Height > (long)viewport.Width * viewport.Height)
-                return true;
-        }
-        return false;
     }
 
     /// <summary>Paints the steady commands of one of the layer's bands into its image.</summary>
