@@ -20,7 +20,9 @@ internal sealed class Layer : IDisposable
     private readonly List<SKRect> bounds = [];
     private readonly List<int> next = [];
     private readonly SKRect[] stillUnions = new SKRect[Depth];
-    private readonly SKRect[] liveUnions = new SKRect[Depth];
+
+    /// <summary>This frame's commands so far that are not in the bottom image, with their passes.</summary>
+    private readonly List<(SKRect Box, int Pass)> raised = [];
     private List<int> ages = [];
     private List<int> nextAges = [];
     private List<DrawCommand> previous = [];
@@ -116,7 +118,7 @@ internal sealed class Layer : IDisposable
         next.Clear();
         nextAges.Clear();
         Array.Clear(stillUnions);
-        Array.Clear(liveUnions);
+        raised.Clear();
         var (count, before) = (Commands.Count, previous.Count);
         var (head, tail) = count == before ? (count, 0) : Matching();
         var hadImages = painted && Passes.Count == before;
@@ -142,10 +144,14 @@ internal sealed class Layer : IDisposable
             keepsImages = keepsImages && (old < 0 || (IsLive(pass) ? IsLive(Passes[old]) : Passes[old] == pass));
             if (box.IsEmpty)
                 continue;
-            ref var union = ref IsLive(pass) ? ref liveUnions[pass / 2] : ref stillUnions[pass / 2];
-            union = union.IsEmpty ? box : SKRect.Union(union, box);
+            if (pass > 0)
+                raised.Add((box, pass));
             if (!IsLive(pass))
+            {
+                ref var union = ref stillUnions[pass / 2];
+                union = union.IsEmpty ? box : SKRect.Union(union, box);
                 stillArea += box.Width * box.Height;
+            }
         }
 
         // What was there before and is gone must have been left out of the images.
@@ -170,18 +176,19 @@ internal sealed class Layer : IDisposable
         return stillArea >= StackedArt * imaged;
     }
 
-    /// <summary>The lowest pass that draws a command over everything before it that it overlaps; the top one at most.</summary>
+    /// <summary>
+    /// The lowest pass that draws a command after everything before it that it overlaps, the top one at most. Only what lies
+    /// above the bottom image can raise it.
+    /// </summary>
     private int PassOver(SKRect box, bool live)
     {
         var pass = live ? 1 : 0;
         if (box.IsEmpty)
             return pass;
-        for (var band = 0; band < Depth; band++)
+        foreach (var (under, its) in raised)
         {
-            if (stillUnions[band].IntersectsWith(box))
-                pass = Math.Max(pass, 2 * band + (live ? 1 : 0));
-            if (liveUnions[band].IntersectsWith(box))
-                pass = Math.Max(pass, 2 * band + (live ? 1 : 2));
+            if (under.IntersectsWith(box))
+                pass = Math.Max(pass, IsLive(its) == live ? its : its + 1);
         }
         return Math.Min(pass, 2 * Depth - 1);
     }
