@@ -38,7 +38,7 @@ internal sealed class Layer : IDisposable
     public List<int> Passes { get; } = [];
 
     /// <summary>The images, from the bottom up. A band with nothing steady in it has none.</summary>
-    public Band[] Bands { get; } = [new(), new(), new()];
+    public Band[] Bands { get; } = [.. Enumerable.Range(0, Depth).Select(_ => new Band())];
 
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
@@ -106,6 +106,12 @@ internal sealed class Layer : IDisposable
 
     private static bool IsLive(int pass) => pass % 2 == 1;
 
+    private static void Grow(ref SKRect union, SKRect box)
+    {
+        if (!box.IsEmpty)
+            union = union.IsEmpty ? box : SKRect.Union(union, box);
+    }
+
     /// <summary>
     /// Gives each command in <see cref="next"/> the lowest pass that draws it after every earlier command it overlaps, so
     /// that what covers what stays the same. A command is drawn directly while it changes, and for a while after. Once a
@@ -148,8 +154,7 @@ internal sealed class Layer : IDisposable
                 raised.Add((box, pass));
             if (!IsLive(pass))
             {
-                ref var union = ref stillUnions[pass / 2];
-                union = union.IsEmpty ? box : SKRect.Union(union, box);
+                Grow(ref stillUnions[pass / 2], box);
                 stillArea += box.Width * box.Height;
             }
         }
@@ -163,11 +168,8 @@ internal sealed class Layer : IDisposable
                 next[i] = 0;
             keepsImages = hadImages && !Passes.Exists(pass => pass != 0);
             Array.Clear(stillUnions);
-            for (var i = 0; i < count; i++)
-            {
-                if (!bounds[i].IsEmpty)
-                    stillUnions[0] = stillUnions[0].IsEmpty ? bounds[i] : SKRect.Union(stillUnions[0], bounds[i]);
-            }
+            foreach (var box in bounds)
+                Grow(ref stillUnions[0], box);
             return true;
         }
         var imaged = 0f;
