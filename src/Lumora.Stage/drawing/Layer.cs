@@ -1,34 +1,57 @@
-using System.Runtime.InteropServices;
-
 namespace Lumora.Stage;
 
 /// <summary>
-/// A subtree drawn once into an image of its own and shown from there, for as long as it would draw the same. A subtree
-/// that changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
+/// A subtree drawn once into images of its own and shown from there, for as long as it would draw the same. When only a
+/// few of its pieces change from frame to frame, such as a pulsing label or a turning ring, the images leave those out and
+/// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
+/// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
 internal sealed class Layer : IDisposable
 {
+    /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
+    public const int Depth = 3;
+
+    /// <summary>How much more the steady commands must fill than their images, for the images to pay while others change.</summary>
+    private const float StackedArt = 1.2f;
+
+    /// <summary>Frames that a changing command must stay the same before an image takes it back.</summary>
+    private const int SettledFrames = 30;
+
+    private readonly List<SKRect> bounds = [];
+    private readonly List<int> next = [];
+    private readonly SKRect[] stillUnions = new SKRect[Depth];
+
+    /// <summary>This frame's commands so far that are not in the bottom image, with their passes.</summary>
+    private readonly List<(SKRect Box, int Pass)> raised = [];
+    private List<int> ages = [];
+    private List<int> nextAges = [];
     private List<DrawCommand> previous = [];
-    private SKSurface? surface;
+    private bool painted;
     private long recordedFrame = -1;
+    private long settledFrame = -1;
+    private bool settledDirect;
 
     /// <summary>What the subtree draws this frame, in the layer's pixels.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
 
-    /// <summary>Where this frame's drawing lands, in the layer's pixels.</summary>
-    public SKRect Bounds { get; private set; } = SKRect.Empty;
+    /// <summary>
+    /// For each command, the pass that draws it: pass 2k paints the image of band k, and pass 2k + 1 draws directly,
+    /// right over that image, what changes.
+    /// </summary>
+    public List<int> Passes { get; } = [];
 
-    /// <summary>The picture of what <see cref="Commands"/> draw, placed at <see cref="Origin"/>; null until it is painted.</summary>
-    public SKImage? Image { get; private set; }
-
-    public SKPointI Origin { get; private set; }
+    /// <summary>The images, from the bottom up. A band with nothing steady in it has none.</summary>
+    public Band[] Bands { get; } = [.. Enumerable.Range(0, Depth).Select(_ => new Band())];
 
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
 
+    /// <summary>Whether pass 2k + 1 draws anything.</summary>
+    public bool HasLive(int band) => Passes.Contains(2 * band + 1);
+
     /// <param name="frame">
     /// The frame being drawn. A pass that is drawn again after waiting for images records its frame afresh, so that the
-    /// layer is judged steady against the frame before and not against the pass before.
+    /// layer is judged against the frame before and not against the pass before.
     /// </param>
     public void BeginRecording(long frame)
     {
@@ -36,54 +59,228 @@ internal sealed class Layer : IDisposable
             (previous, Commands) = (Commands, previous);
         recordedFrame = frame;
         Commands.Clear();
-        Bounds = SKRect.Empty;
+        bounds.Clear();
     }
 
-    public void Record(DrawCommand command, SKRect bounds)
+    public void Record(DrawCommand command, SKRect area)
     {
         Commands.Add(command);
-        if (!bounds.IsEmpty)
-            Bounds = Bounds.IsEmpty ? bounds : SKRect.Union(Bounds, bounds);
+        bounds.Add(area);
     }
 
-    /// <summary>Whether this frame draws what the last one did. If not, the image no longer shows it.</summary>
-    public bool IsSteady()
+    /// <summary>
+    /// Compares this frame's drawing with the last one's and gives each command its pass. Returns false when the subtree is
+    /// to be drawn directly; otherwise <paramref name="repaint"/> tells whether the images must be painted anew.
+    /// </summary>
+    /// <param name="largest">The most pixels that an image may have, beyond which the subtree is drawn directly.</param>
+    public bool Settle(long largest, out bool repaint)
     {
-        if (previous.Count == Commands.Count && CollectionsMarshal.AsSpan(previous).SequenceEqual(CollectionsMarshal.AsSpan(Commands)))
-            return true;
-        Image?.Dispose();
-        Image = null;
-        return false;
+        repaint = false;
+
+        // A pass drawn again in the same frame records the same drawing, which was settled already.
+        if (settledFrame == recordedFrame)
+            return !settledDirect;
+        settledFrame = recordedFrame;
+        settledDirect = !SettleFrame(largest, out repaint);
+        return !settledDirect;
     }
 
-    /// <summary>The whole pixels that <see cref="Bounds"/> touches.</summary>
-    public SKRectI Area => new(
-        (int)MathF.Floor(Bounds.Left), (int)MathF.Floor(Bounds.Top), (int)MathF.Ceiling(Bounds.Right), (int)MathF.Ceiling(Bounds.Bottom));
-
-    /// <summary>A cleared canvas as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>.</summary>
-    public SKCanvas BeginPainting(GRContext? gpu)
+    private bool SettleFrame(long largest, out bool repaint)
     {
-        var area = Area;
-        Origin = new SKPointI(area.Left, area.Top);
-        if (surface == null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+        repaint = false;
+        var split = Split(out var keepsImages);
+        (ages, nextAges) = (nextAges, ages);
+        if (!split)
         {
-            surface?.Dispose();
-            var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-            // Like the sprites' textures, it is kept out of the GPU cache's budget, which it would otherwise crowd.
-            surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
+            Forget();
+            return false;
         }
-        var canvas = surface.Canvas;
-        canvas.ResetMatrix();
-        canvas.Clear(SKColors.Transparent);
-        return canvas;
-    }
+        Passes.Clear();
+        Passes.AddRange(next);
+        if (painted && keepsImages)
+            return true;
 
-    public void EndPainting() => Image = surface!.Snapshot();
+        var (empty, tooLarge) = (true, false);
+        for (var band = 0; band < Depth; band++)
+        {
+            var union = stillUnions[band];
+            Bands[band].Forget();
+            Bands[band].Area = new SKRectI(
+                (int)MathF.Floor(union.Left), (int)MathF.Floor(union.Top), (int)MathF.Ceiling(union.Right), (int)MathF.Ceiling(union.Bottom));
+            empty &= Bands[band].Area.IsEmpty;
+            tooLarge |= (long)Bands[band].Area.Width * Bands[band].Area.Height > largest;
+        }
+        if (empty || tooLarge)
+        {
+            Forget();
+            return false;
+        }
+        (painted, repaint) = (true, true);
+        return true;
+    }
 
     public void Dispose()
     {
-        Image?.Dispose();
-        surface?.Dispose();
+        foreach (var band in Bands)
+            band.Dispose();
+    }
+
+    private static bool IsLive(int pass) => pass % 2 == 1;
+
+    private static void Grow(ref SKRect union, SKRect box)
+    {
+        if (!box.IsEmpty)
+            union = union.IsEmpty ? box : SKRect.Union(union, box);
+    }
+
+    /// <summary>
+    /// Gives each command in <see cref="next"/> the lowest pass that draws it after every earlier command it overlaps, so
+    /// that what covers what stays the same. A command is drawn directly while it changes, and for a while after. Once a
+    /// frame draws what the last one did, all of it goes into one image. False when a clip changed, or when the steady
+    /// commands overlap too little for their images to cost less than drawing them.
+    /// </summary>
+    /// <param name="keepsImages">Whether the images still show exactly their steady commands.</param>
+    private bool Split(out bool keepsImages)
+    {
+        next.Clear();
+        nextAges.Clear();
+        Array.Clear(stillUnions);
+        raised.Clear();
+        var (count, before) = (Commands.Count, previous.Count);
+        var (head, tail) = count == before ? (count, 0) : Matching();
+        var hadImages = painted && Passes.Count == before;
+        keepsImages = hadImages;
+        var (changes, stillArea) = (count != before, 0f);
+        for (var i = 0; i < count; i++)
+        {
+            var old = i < head ? i : i >= count - tail ? i - count + before : -1;
+            var changed = old < 0 || !previous[old].Equals(Commands[i]);
+            if (changed && Commands[i].Source is not (Sprite or SKTextBlob) && Commands[i].Source != DrawCommand.Fill)
+                return false;
+            changes |= changed;
+            var age = changed || ages.Count != before ? 0 : ages[old] + 1;
+            nextAges.Add(age);
+            var live = changed || (hadImages && old >= 0 && IsLive(Passes[old]) && age < SettledFrames);
+            var box = bounds[i];
+            var pass = PassOver(box, live);
+
+            // Kept where it was while the images stand, so that a turning piece's box does not repaint them every frame.
+            if (hadImages && old >= 0 && IsLive(Passes[old]) == IsLive(pass))
+                pass = Math.Max(pass, Passes[old]);
+            next.Add(pass);
+            keepsImages = keepsImages && (old < 0 || (IsLive(pass) ? IsLive(Passes[old]) : Passes[old] == pass));
+            if (box.IsEmpty)
+                continue;
+            if (pass > 0)
+                raised.Add((box, pass));
+            if (!IsLive(pass))
+            {
+                Grow(ref stillUnions[pass / 2], box);
+                stillArea += box.Width * box.Height;
+            }
+        }
+
+        // What was there before and is gone must have been left out of the images.
+        for (var i = head; i < before - tail && keepsImages; i++)
+            keepsImages = IsLive(Passes[i]);
+        if (!changes)
+        {
+            for (var i = 0; i < count; i++)
+                next[i] = 0;
+            keepsImages = hadImages && !Passes.Exists(pass => pass != 0);
+            Array.Clear(stillUnions);
+            foreach (var box in bounds)
+                Grow(ref stillUnions[0], box);
+            return true;
+        }
+        var imaged = 0f;
+        foreach (var union in stillUnions)
+            imaged += union.Width * union.Height;
+        return stillArea >= StackedArt * imaged;
+    }
+
+    /// <summary>
+    /// The lowest pass that draws a command after everything before it that it overlaps, the top one at most. Only what lies
+    /// above the bottom image can raise it.
+    /// </summary>
+    private int PassOver(SKRect box, bool live)
+    {
+        var pass = live ? 1 : 0;
+        if (box.IsEmpty)
+            return pass;
+        foreach (var (under, its) in raised)
+        {
+            if (under.IntersectsWith(box))
+                pass = Math.Max(pass, IsLive(its) == live ? its : its + 1);
+        }
+        return Math.Min(pass, 2 * Depth - 1);
+    }
+
+    /// <summary>When the number of commands changed, how many at the start and at the end are the same as before.</summary>
+    private (int Head, int Tail) Matching()
+    {
+        var (count, before) = (Commands.Count, previous.Count);
+        var head = 0;
+        while (head < count && head < before && previous[head].Equals(Commands[head]))
+            head++;
+        var tail = 0;
+        while (tail < count - head && tail < before - head && previous[before - 1 - tail].Equals(Commands[count - 1 - tail]))
+            tail++;
+        return (head, tail);
+    }
+
+    private void Forget()
+    {
+        foreach (var band in Bands)
+            band.Forget();
+        Passes.Clear();
+        painted = false;
+    }
+
+    /// <summary>One image of a layer, of the steady commands of one band.</summary>
+    public sealed class Band : IDisposable
+    {
+        private SKSurface? surface;
+
+        /// <summary>The whole pixels that the band's commands touch, in the layer's pixels.</summary>
+        public SKRectI Area { get; set; }
+
+        /// <summary>The picture of the band, placed at <see cref="Origin"/>; null until it is painted.</summary>
+        public SKImage? Image { get; private set; }
+
+        public SKPointI Origin { get; private set; }
+
+        /// <summary>A cleared canvas as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>.</summary>
+        public SKCanvas BeginPainting(GRContext? gpu)
+        {
+            var area = Area;
+            Origin = new SKPointI(area.Left, area.Top);
+            if (surface == null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+            {
+                surface?.Dispose();
+                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+                // Like the sprites' textures, it is kept out of the GPU cache's budget, which it would otherwise crowd.
+                surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
+            }
+            var canvas = surface.Canvas;
+            canvas.ResetMatrix();
+            canvas.Clear(SKColors.Transparent);
+            return canvas;
+        }
+
+        public void EndPainting() => Image = surface!.Snapshot();
+
+        public void Forget()
+        {
+            Image?.Dispose();
+            Image = null;
+        }
+
+        public void Dispose()
+        {
+            Forget();
+            surface?.Dispose();
+        }
     }
 }

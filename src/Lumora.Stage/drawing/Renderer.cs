@@ -24,6 +24,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Layer? inLayer;
     private bool recording;
 
+    /// <summary>While one pass of a layer is drawn: the pass of each of its commands, that pass, and the next command.</summary>
+    private List<int>? passes;
+    private int drawing;
+    private int piece;
+
     /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
     private SKPointI origin;
 
@@ -59,13 +64,16 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     public void FillRect(SKRect rect, SKColor color)
     {
-        if (sprites.IsPainting || rehearsing)
+        // A clear colour leaves nothing, and in a layer it would only keep what lies under it from being cached.
+        if (sprites.IsPainting || rehearsing || color.Alpha == 0)
             return;
         if (recording)
         {
             Record(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect));
             return;
         }
+        if (!Passes())
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         canvas.DrawRect(rect, shapePaint);
@@ -81,6 +89,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
             return;
         }
+        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipRect(rect);
@@ -91,9 +100,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (rehearsing)
             return;
         if (recording)
+        {
             Record(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
-        else
-            canvas.Restore();
+            return;
+        }
+        StepOver();
+        canvas.Restore();
     }
 
     public void Dispose()
@@ -115,6 +127,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
             return;
         }
+        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipPath(path);
@@ -132,6 +145,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             Record(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1)));
             return;
         }
+        if (!Passes())
+            return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
         shapePaint.IsAntialias = true;
@@ -251,26 +266,53 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         if (sprites.IsPainting)
             return;
 
-        var area = layer.Area;
-        if (!layer.IsSteady() || area.IsEmpty || (long)area.Width * area.Height > (long)viewport.Width * viewport.Height)
+        if (!layer.Settle((long)viewport.Width * viewport.Height, out var repaint))
         {
             DrawNode(node, world, ownDensity, 1);
             return;
         }
-        if (layer.Image == null)
-            PaintLayer(layer, node, world, ownDensity);
-        canvas.ResetMatrix();
-        imagePaint.Color = SKColors.White;
-        canvas.DrawImage(layer.Image, layer.Origin.X, layer.Origin.Y, Exact, imagePaint);
+        for (var band = 0; band < Layer.Depth; band++)
+        {
+            var image = layer.Bands[band];
+            if (repaint && !image.Area.IsEmpty)
+                PaintBand(layer, band, node, world, ownDensity);
+            if (image.Image != null)
+            {
+                canvas.ResetMatrix();
+                imagePaint.Color = SKColors.White;
+                canvas.DrawImage(image.Image, image.Origin.X, image.Origin.Y, Exact, imagePaint);
+            }
+            if (layer.HasLive(band))
+                DrawPass(layer, 2 * band + 1, node, world, ownDensity);
+        }
     }
 
-    private void PaintLayer(Layer layer, Node node, Matrix3x2 world, float ownDensity)
+    /// <summary>Paints the steady commands of one of the layer's bands into its image.</summary>
+    private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
     {
-        var screen = canvas;
-        (canvas, inLayer, origin) = (layer.BeginPainting(gpu), layer, layer.Origin);
+        var (screen, image) = (canvas, layer.Bands[band]);
+        (canvas, origin) = (image.BeginPainting(gpu), image.Origin);
+        DrawPass(layer, 2 * band, node, world, ownDensity);
+        image.EndPainting();
+        (canvas, origin) = (screen, default);
+    }
+
+    /// <summary>Draws the subtree again, letting through only the layer's commands of one pass.</summary>
+    private void DrawPass(Layer layer, int pass, Node node, Matrix3x2 world, float ownDensity)
+    {
+        (inLayer, passes, drawing, piece) = (layer, layer.Passes, pass, 0);
         DrawNode(node, world, ownDensity, 1);
-        layer.EndPainting();
-        (canvas, inLayer, origin) = (screen, null, default);
+        (inLayer, passes) = (null, null);
+    }
+
+    /// <summary>Whether the next of a layer's commands belongs to the pass being drawn.</summary>
+    private bool Passes() => passes == null || passes[piece++] == drawing;
+
+    /// <summary>Passes a layer's clip, which every pass applies.</summary>
+    private void StepOver()
+    {
+        if (passes != null)
+            piece++;
     }
 
     private void Record(DrawCommand command, SKRect bounds) => inLayer!.Record(command, bounds);
@@ -322,6 +364,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
                 SKRect.Inflate(Map(placed, box), 1, 1));
             return;
         }
+        if (!Passes())
+            return;
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];

@@ -20,10 +20,23 @@ public class Image : Node
     public FillMode FillMode { get; init; }
     public Shade Shade { get; set; }
 
+    /// <summary>
+    /// The only part of the picture that is drawn, from the node's centre with y down; null for all of it. For a picture
+    /// that opaque art covers elsewhere, so that the covered pixels are not filled twice.
+    /// </summary>
+    public SKRect? Shown { get; set; }
+
     protected internal override void Draw(Renderer renderer)
     {
         if (Sprite == null || Fill <= 0)
             return;
+        if (Fill >= 1 && Shown is { } part)
+        {
+            renderer.PushClip(part);
+            renderer.DrawSprite(Sprite, Size, Shade);
+            renderer.PopClip();
+            return;
+        }
         if (Fill >= 1)
         {
             renderer.DrawSprite(Sprite, Size, Shade);

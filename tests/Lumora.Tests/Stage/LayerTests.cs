@@ -44,9 +44,48 @@ public sealed class LayerTests : IDisposable
         }
     }
 
+    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop"];
+
+    /// <summary>A layer whose few moving pieces are drawn over its image must still show what drawing it all would.</summary>
+    [Theory]
+    [MemberData(nameof(Motions))]
+    public void ALayerDrawsWhatItsSubtreeDrawsWhileAPieceKeepsMoving(string motion)
+    {
+        var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
+        for (var frame = 0; frame < 45; frame++)
+        {
+            Move(cached, motion, frame);
+            Move(direct, motion, frame);
+            var difference = HalvesDiffer(Draw());
+            Assert.True(difference <= Tolerance, $"frame {frame} of '{motion}' differs by {difference}");
+        }
+    }
+
+    private static void Move(Node board, string motion, int frame)
+    {
+        var (label, disc) = ((Label)board.Children[2], board.Children[3]);
+        switch (motion)
+        {
+            case "pulse":
+                disc.Scale = 1 + 0.05f * (frame % 7);
+                break;
+            case "slide under":
+                label.Position = new(-120 + 0.3f * frame, 80 - 4.1f * frame);
+                break;
+            case "blink":
+                disc.Visible = frame % 3 != 0;
+                label.Text = frame % 2 == 0 ? "before" : "after";
+                break;
+            case "stop":
+                disc.Rotation = 7 * Math.Min(frame, 5);
+                label.Scale = frame < 40 ? 1 + 0.01f * frame : 1;
+                break;
+        }
+    }
+
     private static void Change(Node board, string change)
     {
-        var (label, disc) = ((Label)board.Children[1], board.Children[2]);
+        var (label, disc) = ((Label)board.Children[2], board.Children[3]);
         switch (change)
         {
             case "text":
@@ -77,6 +116,7 @@ public sealed class LayerTests : IDisposable
         CachesLayer = caches,
         Children =
         [
+            new Block(SKColors.DarkSlateGray) { Size = new(600, 400) },
             new Block(SKColors.SeaGreen) { Size = new(500, 300) },
             new Label(new TextStyle(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black }, "before") { Y = 80, Size = new(400, 60) },
             new Image(Disc) { Position = new(-120.4f, -40.6f) },

@@ -42,6 +42,9 @@ public sealed class AndarBaharScreen : TwoDigitScreen
             Name = "wheelPanel",
             Size = stageSize,
             RunsWhileParked = true,
+
+            // The ground and the wheel's rim stay one image while the rings turn over them.
+            CachesLayer = true,
         });
         wheel = WheelPanel.Add(new WheelAB(game) { Zoom = 0.79f });
 

@@ -19,7 +19,14 @@ public abstract class PanelCardScreen : CardScreen
         Rail = Table.Add(new Node());
         Board = Table.Add(new Node { X = boardX });
         WheelPanel = Table.Add(new Node { X = boardX })
-            .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds) { Name = nameof(WheelPanel), RunsWhileParked = true });
+            .Add(new SlidingPanel(panelGround, Parked, Vector2.Zero, SlideSeconds)
+            {
+                Name = nameof(WheelPanel),
+                RunsWhileParked = true,
+
+                // The panel and the wheel's rim stay one image while the rings turn over them.
+                CachesLayer = true,
+            });
         playWinBoxes = [PlayBox, WinBox];
         (WinBox.Name, WinBox.Heading.Name) = ("playWinWI0", "winNameTxt0");
     }
@@ -51,8 +58,13 @@ public abstract class PanelCardScreen : CardScreen
         playWinBoxes.AddRange(play, win);
     }
 
-    // Under the open panel the board need not be drawn.
-    protected override void Update(float seconds) => Board.Alpha = WheelPanel is { IsOpen: true, X: 0 } ? 0 : 1;
+    // Under the open panel, which is opaque from the table's top to its bottom, neither the board nor the backdrop need be drawn.
+    protected override void Update(float seconds)
+    {
+        var covered = WheelPanel is { HasArrived: true, Alpha: >= 1 };
+        Board.Alpha = covered ? 0 : 1;
+        CoverTableLeftOf(covered ? Board.X + WheelPanel.Size.X / 2 : null);
+    }
 
     private static ActionBar CreateActions() => new(
         sharesPlace: true,

@@ -84,7 +84,7 @@ public abstract class GameScreen : Node
     public virtual SlidingPanel? WheelPanel => null;
 
     /// <summary>The origin is the middle of the area between the bars.</summary>
-    protected Node Table { get; }
+    protected Image Table { get; }
 
     /// <summary>Above everything else, with the same origin as <see cref="Table"/>.</summary>
     protected Node Overlay { get; }
@@ -96,6 +96,13 @@ public abstract class GameScreen : Node
 
     /// <summary>Saves drawing the table while something opaque covers all of it. Whatever runs on it goes on.</summary>
     public void CoverTable(bool covered) => Table.Alpha = covered ? 0 : 1;
+
+    /// <summary>
+    /// Saves drawing the backdrop left of an x while opaque art covers the table's whole height there; null draws all of it.
+    /// The backdrop reaches a little under the art, so that no seam can open between them.
+    /// </summary>
+    protected void CoverTableLeftOf(float? x) =>
+        Table.Shown = x is { } edge ? new SKRect(edge - 2, -TableSize.Y / 2, TableSize.X / 2, TableSize.Y / 2) : null;
 
     public abstract void ShowTimer(string text, int seconds);
 }
