@@ -61,6 +61,29 @@ public sealed class LayerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A frame that waits for a new picture after the layer was drawn is drawn again; the layer must take the second pass
+    /// for the same frame, and not for a frame in which nothing moved.
+    /// </summary>
+    [Fact]
+    public void ALayerDrawsWhatItsSubtreeDrawsInAFrameDrawnAgainForAPictureElsewhere()
+    {
+        var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Move(cached, "slide under", frame);
+            Move(direct, "slide under", frame);
+            if (frame % 10 == 5)
+            {
+                var fresh = new Sprite(40, 40, s => s.Circle(18).Fill(Brush.Vertical(SKColors.Red, SKColors.Blue)));
+                foreach (var x in new[] { -Apart / 2, Apart / 2 })
+                    director.Root.Add(new Image(fresh) { Position = new(x + 250.3f, -150.7f + frame) });
+            }
+            var difference = HalvesDiffer(Draw());
+            Assert.True(difference <= Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
     private static void Move(Node board, string motion, int frame)
     {
         var (label, disc) = ((Label)board.Children[2], board.Children[3]);
