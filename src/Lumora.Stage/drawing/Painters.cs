@@ -11,7 +11,7 @@ internal static class Painters
 {
     public static readonly int Count = Math.Clamp(Environment.ProcessorCount, 1, MaxCount);
 
-    private const int MaxCount = 4;
+    private const int MaxCount = 8;
 
     private static readonly BlockingCollection<Action> Work = Start();
 
