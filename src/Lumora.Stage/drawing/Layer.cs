@@ -6,7 +6,7 @@ namespace Lumora.Stage;
 /// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
 /// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
-internal sealed class Layer : IDisposable
+internal sealed class Layer(SurfacePool pool) : IDisposable
 {
     /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
     public const int Depth = 3;
@@ -41,7 +41,7 @@ internal sealed class Layer : IDisposable
     public List<int> Passes { get; } = [];
 
     /// <summary>The images, from the bottom up. A band with nothing steady in it has none.</summary>
-    public Band[] Bands { get; } = [.. Enumerable.Range(0, Depth).Select(_ => new Band())];
+    public Band[] Bands { get; } = [.. Enumerable.Range(0, Depth).Select(_ => new Band(pool))];
 
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
@@ -119,10 +119,13 @@ internal sealed class Layer : IDisposable
         return true;
     }
 
-    public void Dispose()
+    public void Dispose() => Release(null);
+
+    /// <summary>Lets go of the images, and of their surfaces, which are kept for a hidden subtree if one is named.</summary>
+    public void Release(Node? keptFor)
     {
         foreach (var band in Bands)
-            band.Dispose();
+            band.Release(keptFor);
     }
 
     private static bool IsLive(int pass) => pass % 2 == 1;
@@ -238,9 +241,9 @@ internal sealed class Layer : IDisposable
     }
 
     /// <summary>One image of a layer, of the steady commands of one band.</summary>
-    public sealed class Band : IDisposable
+    public sealed class Band(SurfacePool pool) : IDisposable
     {
-        private SKSurface? surface;
+        private SurfacePool.Surface? surface;
 
         /// <summary>The whole pixels that the band's commands touch, in the layer's pixels.</summary>
         public SKRectI Area { get; set; }
@@ -250,26 +253,27 @@ internal sealed class Layer : IDisposable
 
         public SKPointI Origin { get; private set; }
 
-        /// <summary>A cleared canvas as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>.</summary>
-        public SKCanvas BeginPainting(GRContext? gpu)
+        /// <summary>
+        /// A cleared canvas at least as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>. Only
+        /// <see cref="Area"/>'s size of its image is to be shown.
+        /// </summary>
+        public SKCanvas BeginPainting()
         {
             var area = Area;
             Origin = new SKPointI(area.Left, area.Top);
-            if (surface == null || surface.Canvas.DeviceClipBounds.Size != area.Size)
+            if (surface == null || !SurfacePool.Fits(surface.Size, area.Size))
             {
-                surface?.Dispose();
-                var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-
-                // Like the sprites' textures, it is kept out of the GPU cache's budget, which it would otherwise crowd.
-                surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
+                if (surface != null)
+                    pool.Return(surface);
+                surface = pool.Take(area.Size);
             }
-            var canvas = surface.Canvas;
+            var canvas = surface.Skia.Canvas;
             canvas.ResetMatrix();
             canvas.Clear(SKColors.Transparent);
             return canvas;
         }
 
-        public void EndPainting() => Image = surface!.Snapshot();
+        public void EndPainting() => Image = surface!.Skia.Snapshot();
 
         public void Forget()
         {
@@ -277,10 +281,14 @@ internal sealed class Layer : IDisposable
             Image = null;
         }
 
-        public void Dispose()
+        public void Dispose() => Release(null);
+
+        public void Release(Node? keptFor)
         {
             Forget();
-            surface?.Dispose();
+            if (surface != null)
+                pool.Return(surface, keptFor);
+            surface = null;
         }
     }
 }

@@ -8,6 +8,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private readonly SpriteCache sprites = new(gpu);
     private readonly Dictionary<Node, Layer> layers = [];
+    private readonly SurfacePool surfaces = new(gpu);
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
@@ -40,13 +41,47 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             DisposeLayers();
         }
         (canvas, viewport) = (target, view);
+        if (frame == 0 && gpu != null)
+            WarmUpShapedClips();
 
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
         for (DrawPass(root); sprites.IsPainting; DrawPass(root))
             sprites.FinishPainting();
         DropUnusedLayers();
+        surfaces.EndFrame();
         sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
         frame++;
+    }
+
+    /// <summary>
+    /// Draws a picture through a clip of any shape, on the screen and on a layer's kind of image, before the first frame.
+    /// Such a clip is kept in a stencil, and the GL driver builds what it draws with at the first use, which would
+    /// otherwise make late the frame in which a countdown's ring first starts to fill. The frame then starts with a clear.
+    /// </summary>
+    private void WarmUpShapedClips()
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(32, 32);
+        builder.ArcTo(new SKRect(0, 0, 64, 64), -90, 250, false);
+        builder.Close();
+        using var path = builder.Detach();
+        using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.White);
+        using var raster = SKImage.FromBitmap(bitmap);
+        using var texture = raster.ToTextureImage(gpu, false, false);
+        var image = texture ?? raster;
+        using var layer = SKSurface.Create(gpu, false, new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
+        foreach (var target in new[] { canvas, layer.Canvas })
+        {
+            target.Save();
+            target.ResetMatrix();
+            target.ClipPath(path);
+            target.DrawImage(image, 0, 0, Exact, imagePaint);
+            target.Scale(0.9f);
+            target.DrawImage(image, 0, 0, Smooth, imagePaint);
+            target.Restore();
+        }
+        gpu!.Flush();
     }
 
     public void DrawSprite(Sprite sprite, Vector2 size, Shade shade = Shade.None) => DrawImage(sprite, size, transform, alpha, shade);
@@ -234,6 +269,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         Walk(node, parentDensity);
         rehearsing = false;
         node.IsPrepared = !missing;
+        if (node.IsPrepared && node.CachesLayer)
+            surfaces.Reserve(node, node.Size * parentDensity * node.Scale);
     }
 
     /// <summary>Goes through every visible node, also those faded out or shrunk to nothing, which keep their pictures' sizes.</summary>
@@ -256,7 +293,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void DrawLayer(Node node, Matrix3x2 world, float ownDensity)
     {
         if (!layers.TryGetValue(node, out var layer))
-            layers[node] = layer = new Layer();
+            layers[node] = layer = new Layer(surfaces);
         layer.IsUsed = true;
 
         (inLayer, recording) = (layer, true);
@@ -280,7 +317,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             {
                 canvas.ResetMatrix();
                 imagePaint.Color = SKColors.White;
-                canvas.DrawImage(image.Image, image.Origin.X, image.Origin.Y, Exact, imagePaint);
+                var (size, at) = (image.Area.Size, image.Origin);
+                canvas.DrawImage(image.Image, SKRect.Create(size.Width, size.Height), SKRect.Create(at.X, at.Y, size.Width, size.Height), Exact, imagePaint);
             }
             if (layer.HasLive(band))
                 DrawPass(layer, 2 * band + 1, node, world, ownDensity);
@@ -291,7 +329,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
     {
         var (screen, image) = (canvas, layer.Bands[band]);
-        (canvas, origin) = (image.BeginPainting(gpu), image.Origin);
+        (canvas, origin) = (image.BeginPainting(), image.Origin);
         DrawPass(layer, 2 * band, node, world, ownDensity);
         image.EndPainting();
         (canvas, origin) = (screen, default);
@@ -333,7 +371,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             if (!layer.IsUsed)
             {
-                layer.Dispose();
+                layer.Release(node.PreparedWhileHidden ? node : null);
                 layers.Remove(node);
             }
             layer.IsUsed = false;
@@ -345,6 +383,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         foreach (var layer in layers.Values)
             layer.Dispose();
         layers.Clear();
+        surfaces.Dispose();
     }
 
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)

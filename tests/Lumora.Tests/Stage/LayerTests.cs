@@ -84,6 +84,34 @@ public sealed class LayerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A layer may be painted on a surface that a slightly larger one let go: it must show its own picture there, clear
+    /// around its pieces, and nothing of the picture before.
+    /// </summary>
+    [Fact]
+    public void ALayerOnASurfaceThatAnotherLetGoDrawsOnlyItsOwnPicture()
+    {
+        var before = Bare(Board(-Apart / 2, caches: true));
+        before.Add(new Block(SKColors.OrangeRed) { Position = new(-52, 5), Size = new(250, 205) });
+        for (var frame = 0; frame < 3; frame++)
+            Draw().Dispose();
+        before.Destroy();
+
+        var (cached, direct) = (Bare(Board(-Apart / 2, caches: true)), Bare(Board(Apart / 2, caches: false)));
+        for (var frame = 0; frame < 4; frame++)
+        {
+            var difference = HalvesDiffer(Draw());
+            Assert.True(difference <= Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
+    /// <summary>The board without its grounds, so that its picture is mostly clear.</summary>
+    private static Node Bare(Node board)
+    {
+        board.Children[0].Visible = board.Children[1].Visible = false;
+        return board;
+    }
+
     private static void Move(Node board, string motion, int frame)
     {
         var (label, disc) = ((Label)board.Children[2], board.Children[3]);
