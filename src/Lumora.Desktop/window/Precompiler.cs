@@ -12,6 +12,8 @@ internal static class Precompiler
 
     private const string KeptOnly = "It compiles what the trimmer kept, and a removed method needs no compiling.";
 
+    private const string CompiledInPart = "The build is compiled ahead in part only, and the rest at run time.";
+
     public static void Start() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptOnly)]
@@ -20,7 +22,9 @@ internal static class Precompiler
     {
         var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();
         foreach (var method in types.Where(type => !type.IsSubclassOf(typeof(Delegate))).SelectMany(Methods))
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            Prepare(method.MethodHandle);
+        foreach (var method in SharedGenerics(types))
+            Prepare(method.MethodHandle);
         foreach (var type in CollectionsHeld(types))
             PrepareInstantiated(type);
     }
@@ -30,6 +34,49 @@ internal static class Precompiler
         from method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared))
         where !method.IsAbstract && !method.ContainsGenericParameters
         select method;
+
+    /// <summary>
+    /// The client's generic methods and types, such as a table's rows or a web answer's decoding, closed over reference
+    /// types that meet their constraints. Every closing over reference types shares that code.
+    /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
+    private static IEnumerable<MethodBase> SharedGenerics(IEnumerable<Type> types)
+    {
+        foreach (var type in types.Where(type => !type.IsSubclassOf(typeof(Delegate))))
+        {
+            if (type.IsGenericTypeDefinition)
+            {
+                if (SharedArguments(type.GetGenericArguments()) is { } arguments && Closed(type, arguments) is { } closed)
+                {
+                    foreach (var method in Methods(closed))
+                        yield return method;
+                }
+            }
+            else if (!type.ContainsGenericParameters)
+            {
+                foreach (var method in type.GetMethods(Declared).Where(method => method is { IsGenericMethodDefinition: true, IsAbstract: false }))
+                {
+                    if (SharedArguments(method.GetGenericArguments()) is { } arguments && Closed(method, arguments) is { } closed)
+                        yield return closed;
+                }
+            }
+        }
+    }
+
+    /// <summary>A reference type for each parameter, its class constraint or object; null if one must be a value type or has an interface to meet.</summary>
+    private static Type[]? SharedArguments(Type[] parameters)
+    {
+        var arguments = new Type[parameters.Length];
+        foreach (var (i, parameter) in parameters.Index())
+        {
+            var constraints = parameter.GetGenericParameterConstraints();
+            if ((parameter.GenericParameterAttributes & GenericParameterAttributes.NotNullableValueTypeConstraint) != 0 ||
+                constraints.Any(constraint => constraint.IsInterface || constraint.ContainsGenericParameters))
+                return null;
+            arguments[i] = constraints.FirstOrDefault() ?? typeof(object);
+        }
+        return arguments;
+    }
 
     /// <summary>
     /// The closed generic types in the client's fields, such as a dictionary from seats to chips. Their code is made for
@@ -53,20 +100,41 @@ internal static class Precompiler
             .Select(inner => Closed(inner, generic))
             .OfType<Type>();
         foreach (var method in nested.Prepend(type).SelectMany(Methods))
+            Prepare(method.MethodHandle, arguments);
+    }
+
+    private static void Prepare(RuntimeMethodHandle method, RuntimeTypeHandle[]? arguments = null)
+    {
+        try
         {
-            try
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
-            }
-            catch (Exception failure) when (failure is ArgumentException or NotSupportedException or TypeLoadException or InvalidOperationException)
-            {
-                // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
-            }
+            // A virtual method, such as an override or an iterator's step, is left alone until it has an entry point,
+            // which asking for its address gives it.
+            method.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method, arguments);
+        }
+        catch (Exception failure) when (failure is ArgumentException or NotSupportedException or TypeLoadException or InvalidOperationException)
+        {
+            // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
+        }
+    }
+
+    [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = KeptOnly)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = CompiledInPart)]
+    private static MethodInfo? Closed(MethodInfo method, Type[] arguments)
+    {
+        try
+        {
+            return method.MakeGenericMethod(arguments);
+        }
+        catch (ArgumentException)
+        {
+            // Constraints that these arguments do not meet, such as a constructor to call.
+            return null;
         }
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2055", Justification = KeptOnly)]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The build is compiled ahead in part only, and the rest at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = CompiledInPart)]
     private static Type? Closed(Type nested, Type[] arguments)
     {
         try
