@@ -151,6 +151,10 @@ public sealed partial class UIManager : Node
         InitGame(gameID);
         game.Visible = true;
 
+        // The last screen and the build leave much behind, and the first collection after start-up moves all that lives.
+        // Collected here, the frame of the join pays for it instead of some frame of play, such as a history page's.
+        GC.Collect();
+
         // The build takes less than a frame, so the loader is only ever seen with what is left on it here.
         gameLoader.UpdateText(entry.LoaderCaption);
         gameLoader.SetRandomProgress(0.36f, 0.75f);

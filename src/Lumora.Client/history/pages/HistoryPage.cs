@@ -55,13 +55,16 @@ public sealed class HistoryPage : Node
     private void PopulateGameHistory(IReadOnlyList<History> list)
     {
         Log.Debug("count: " + list.Count);
-        foreach (var (index, draw) in list.Index())
+        // Plain loops: the panel's first page would otherwise pay for compiling the generic ones.
+        var (totalPlay, totalWin) = (0L, 0L);
+        for (var index = 0; index < list.Count; index++)
         {
+            var draw = list[index];
             var row = gameHistoryCont.AddRow(new GameHistoryItem { Name = index + "H" }, Listed(Cells(index, draw)));
             if (listing.HasBlackRows)
                 row.Ground = SKColors.Black;
+            (totalPlay, totalWin) = (totalPlay + draw.bet, totalWin + draw.win);
         }
-        var (totalPlay, totalWin) = (list.Sum(draw => (long)draw.bet), list.Sum(draw => (long)draw.win));
         totals.Show(totalPlay, totalWin, totalPlay - totalWin);
     }
 

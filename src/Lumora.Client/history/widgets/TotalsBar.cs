@@ -20,7 +20,8 @@ public sealed class TotalsBar : Node
     /// <summary>Writes the totals in order; those without a box are left out.</summary>
     public void Show(params long[] totals)
     {
-        foreach (var (figure, total) in figures.Zip(totals))
-            figure.Text = total.ToString(CultureInfo.InvariantCulture);
+        // A plain loop: a panel's first page would otherwise pay for compiling the pairing of labels with numbers.
+        for (var i = 0; i < Math.Min(figures.Length, totals.Length); i++)
+            figures[i].Text = totals[i].ToString(CultureInfo.InvariantCulture);
     }
 }
