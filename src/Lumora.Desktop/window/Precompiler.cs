@@ -40,6 +40,7 @@ internal static class Precompiler
     /// types that meet their constraints. Every closing over reference types shares that code.
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
     private static IEnumerable<MethodBase> SharedGenerics(IEnumerable<Type> types)
     {
         foreach (var type in types.Where(type => !type.IsSubclassOf(typeof(Delegate))))
