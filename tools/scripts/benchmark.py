@@ -26,6 +26,11 @@ P50_AIM = 1.3
 P99_AIM = 2.5
 BYTES_AIM = 2048
 
+# A single action within one frame at 60 Hz, a join within its loader's time, and a working set whose last 30 sizes lie this close.
+ACTION_AIM_MS = 1000 / 60
+JOIN_AIM_MS = 300
+SPREAD_AIM = 0.02
+
 
 def each(pattern, count):
     return [pattern.format(i) for i in range(count)]
@@ -85,6 +90,10 @@ def aimed(text, missed):
     return f"**{text}**" if missed else text
 
 
+def action(ms):
+    return aimed(f"{ms:.0f}", ms > ACTION_AIM_MS) + " ms"
+
+
 def frames(stats, reference_p50):
     bytes_column = aimed(str(stats["bytesPerFrame"]), stats["bytesPerFrame"] >= BYTES_AIM)
     times = f"{stats['p50Ms']:.1f} / {stats['p99Ms']:.1f}"
@@ -119,7 +128,8 @@ def measure_game(room, reference=None):
         if drive.balance() - staked < BIG_WIN:
             raise RuntimeError(f"{room}: the draw had no big win")
         tail = f" {reference_p50:.1f} |" if reference_p50 is not None else ""
-        print(f"| {name} | {join['maxMs']:.0f} | {frames(betting, reference_p50)} | {frames(drawn, reference_p50)} "
+        joined = aimed(f"{join['maxMs']:.0f}", join["maxMs"] > JOIN_AIM_MS)
+        print(f"| {name} | {joined} | {frames(betting, reference_p50)} | {frames(drawn, reference_p50)} "
               f"| {drawn['workingSetMb']:.0f} |{tail}", flush=True)
 
 
@@ -128,7 +138,7 @@ def measure_random_bet():
         drive.sign_in()
         drive.play(["MV1", 0.5, "tray2", 1])
         first, again = (measure(drive, ["random100", 0.1])["maxMs"] for _ in range(2))
-        print(f"| A random bet on 100 seats | {first:.0f} ms the first time, then {again:.0f} ms |", flush=True)
+        print(f"| A random bet on 100 seats | {action(first)} the first time, then {action(again)} |", flush=True)
 
 
 def measure_tray_switch():
@@ -137,7 +147,7 @@ def measure_tray_switch():
         drive.sign_in()
         drive.play(["MV1", 0.5])
         first, other, again = (measure(drive, [tray, 1])["maxMs"] for tray in ("tray2", "tray1", "tray2"))
-        print(f"| A switch of tray | {first:.0f} and {other:.0f} ms the first time, then {again:.0f} ms |", flush=True)
+        print(f"| A switch of tray | {action(first)} and {action(other)} the first time, then {action(again)} |", flush=True)
 
 
 def measure_chip_on_full_board():
@@ -147,7 +157,7 @@ def measure_chip_on_full_board():
         drive.sign_in()
         drive.play(["MV1", 0.5, *cover, 0.5])
         first, again = (measure(drive, ["Container/07", 0.5])["maxMs"] for _ in range(2))
-        print(f"| A chip on a full board | {first:.0f} ms, then {again:.0f} ms |", flush=True)
+        print(f"| A chip on a full board | {action(first)}, then {action(again)} |", flush=True)
 
 
 def spread(sizes):
@@ -183,7 +193,7 @@ def measure_history_page():
         first, again = (measure(drive, [button, 1])["maxMs"] for button in ("infoBtn", "historyBtn"))
         if not any(node["text"] == "104MV000" for node in drive.do("dump")["nodes"]):
             raise RuntimeError("the history page was not shown")
-        print(f"| A history page of 200 rows | {first:.0f} ms with the panel's first opening, then {again:.0f} ms |", flush=True)
+        print(f"| A history page of 200 rows | {action(first)} with the panel's first opening, then {action(again)} |", flush=True)
 
 
 def measure_changes_of_game():
@@ -195,7 +205,8 @@ def measure_changes_of_game():
             drive.leave()
             sizes.append(drive.do("stats")["workingSetMb"])
         print(f"| Working set after 10, 20, 30, 40 and 50 changes of game | {', '.join(f'{size:.0f}' for size in sizes[9::10])} MB |")
-        print(f"| Spread of the working set over the last 30 changes | {spread(sizes[-30:]):.1%} |", flush=True)
+        last = spread(sizes[-30:])
+        print(f"| Spread of the working set over the last 30 changes | {aimed(f'{last:.1%}', last > SPREAD_AIM)} |", flush=True)
 
 
 # The measurements after the game table. Each prints its own row of the second table.
