@@ -121,30 +121,24 @@ internal static class Precompiler
 
     [UnconditionalSuppressMessage("Trimming", "IL2060", Justification = KeptOnly)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = CompiledInPart)]
-    private static MethodInfo? Closed(MethodInfo method, Type[] arguments)
-    {
-        try
-        {
-            return method.MakeGenericMethod(arguments);
-        }
-        catch (ArgumentException)
-        {
-            // Constraints that these arguments do not meet, such as a constructor to call.
-            return null;
-        }
-    }
+    private static MethodInfo? Closed(MethodInfo method, Type[] arguments) => Unless(() => method.MakeGenericMethod(arguments));
 
     [UnconditionalSuppressMessage("Trimming", "IL2055", Justification = KeptOnly)]
     [UnconditionalSuppressMessage("AOT", "IL3050", Justification = CompiledInPart)]
-    private static Type? Closed(Type nested, Type[] arguments)
+    private static Type? Closed(Type generic, Type[] arguments) => Unless(() => generic.MakeGenericType(arguments));
+
+    /// <summary>
+    /// The closing, or null where the arguments do not meet the constraints, such as a constructor to call. A closing that
+    /// its constraints forbid is never made, and needs no code.
+    /// </summary>
+    private static T? Unless<T>(Func<T> close) where T : class
     {
         try
         {
-            return nested.MakeGenericType(arguments);
+            return close();
         }
         catch (ArgumentException)
         {
-            // A nested type whose constraints these arguments do not meet is never made with them.
             return null;
         }
     }
