@@ -6,9 +6,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>Once images of this many pixels are let go, the GL driver is made to let go of them too.</summary>
+    private const long SweptPixels = 1 << 20;
+
     private readonly SpriteCache sprites = new(gpu);
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces = new(gpu);
+    private readonly DriverSweep? sweep = gpu == null ? null : new(gpu);
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
@@ -20,6 +24,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private bool rehearsing;
     private bool missing;
     private long frame;
+
+    /// <summary>The pixels of the images let go since the driver was last swept.</summary>
+    private long letGo;
+
+    /// <summary>The innermost screen being drawn, if any.</summary>
+    private Node? screen;
 
     /// <summary>The layer whose subtree is being recorded or painted, during which no other layer starts.</summary>
     private Layer? inLayer;
@@ -48,8 +58,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         for (DrawPass(root); sprites.IsPainting; DrawPass(root))
             sprites.FinishPainting();
         DropUnusedLayers();
-        surfaces.EndFrame();
-        sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
+        letGo += surfaces.EndFrame();
+        letGo += sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
+        if (letGo >= SweptPixels)
+        {
+            sweep?.Run();
+            letGo = 0;
+        }
         frame++;
     }
 
@@ -95,7 +110,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>Paints a sprite's image in the background, so that its first showing costs no more than any other.</summary>
-    public void Prepare(Sprite sprite, Vector2 size) => sprites.Prepare(sprite, size, density);
+    public void Prepare(Sprite sprite, Vector2 size) => sprites.Prepare(sprite, size, density, screen);
 
     public void FillRect(SKRect rect, SKColor color)
     {
@@ -147,6 +162,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         sprites.Dispose();
         DisposeLayers();
+        sweep?.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         foreach (var shade in shades)
@@ -245,6 +261,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void DrawNode(Node node, Matrix3x2 world, float ownDensity, float ownAlpha)
     {
         (transform, density, alpha) = (world, ownDensity, ownAlpha);
+        var outer = screen;
+        if (node.IsScreen)
+            screen = node;
         node.Draw(this);
 
         if (node.ClipsChildren)
@@ -257,6 +276,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             DrawTree(children[i], world, ownDensity, ownAlpha);
         if (node.ClipsChildren)
             PopClip();
+        screen = outer;
     }
 
     /// <summary>
@@ -277,6 +297,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Walk(Node node, float parentDensity)
     {
         density = parentDensity * node.Zoom;
+        var outer = screen;
+        if (node.IsScreen)
+            screen = node;
         node.DrawAhead(this);
         var ownDensity = density;
         foreach (var child in node.Children)
@@ -284,6 +307,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             if (child.Visible || child.PreparedWhileHidden)
                 Walk(child, ownDensity);
         }
+        screen = outer;
     }
 
     /// <summary>
@@ -390,10 +414,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
         {
-            missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density) == null;
+            missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null;
             return;
         }
-        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density) is not { } image || sprites.IsPainting)
+        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen) is not { } image || sprites.IsPainting)
             return;
         if (recording)
         {

@@ -1,6 +1,9 @@
 namespace Lumora.Stage;
 
-/// <summary>The images of the sprites, at the screen's resolution. Past a budget, those unused for longest are dropped.</summary>
+/// <summary>
+/// The images of the sprites, at the screen's resolution. Past a budget, those unused for longest are dropped. An image
+/// that only one screen (<see cref="Node.IsScreen"/>) has drawn goes as soon as that screen is no longer shown.
+/// </summary>
 internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 {
     /// <summary>The budget, in screenfuls of pixels.</summary>
@@ -19,7 +22,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int AheadAtOnce = 3;
 
     private readonly Dictionary<Key, Entry> entries = [];
-    private readonly Dictionary<Key, Task<(SKImage Image, Exception? Failure)>> painting = [];
+    private readonly Dictionary<Key, (Task<(SKImage Image, Exception? Failure)> Task, Node? Screen)> painting = [];
     private readonly HashSet<Key> awaited = [];
     private readonly HashSet<Key> ahead = [];
     private long pixels;
@@ -30,28 +33,29 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     public bool IsPainting => awaited.Count > 0;
 
     /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
-    public SKImage? Find(Sprite sprite, Vector2 size, float density)
+    /// <param name="screen">The screen being drawn, or null outside every screen.</param>
+    public SKImage? Find(Sprite sprite, Vector2 size, float density, Node? screen)
     {
         var key = new Key(sprite, size, density);
-        var image = Lookup(key);
+        var image = Lookup(key, screen);
         if (image == null)
         {
             awaited.Add(key);
             if (!painting.ContainsKey(key))
-                StartPainting(key);
+                StartPainting(key, screen);
         }
         return image;
     }
 
     /// <summary>Like <see cref="Find"/>, but no frame waits for the image, which may be left for a later call.</summary>
-    public SKImage? Prepare(Sprite sprite, Vector2 size, float density)
+    public SKImage? Prepare(Sprite sprite, Vector2 size, float density, Node? screen)
     {
         var key = new Key(sprite, size, density);
-        var image = Lookup(key);
+        var image = Lookup(key, screen);
         if (image == null && !painting.ContainsKey(key) && ahead.Count < AheadAtOnce)
         {
             ahead.Add(key);
-            StartPainting(key);
+            StartPainting(key, screen);
         }
         return image;
     }
@@ -59,7 +63,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// <summary>Takes in the images that this frame needs, waiting for them, and a few of those that are ready ahead of need.</summary>
     public void FinishPainting()
     {
-        foreach (var (key, task) in painting)
+        foreach (var (key, (task, screen)) in painting)
         {
             var needed = awaited.Contains(key);
             if (!needed && (!task.IsCompleted || takenAhead >= AheadPixelsPerFrame))
@@ -71,30 +75,36 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
                 Log.Error(failure);
             painting.Remove(key);
             ahead.Remove(key);
-            entries[key] = new Entry(Upload(image)) { LastUsed = frame };
+            entries[key] = new Entry(Upload(image)) { LastUsed = frame, Screen = screen };
             pixels += entries[key].Pixels;
         }
         awaited.Clear();
     }
 
-    public void EndFrame(long screenPixels)
+    /// <returns>The pixels of the images let go.</returns>
+    public long EndFrame(long screenPixels)
     {
         FinishPainting();
+        var before = pixels;
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.Screen is { IsShown: false })
+                Drop(key, entry);
+        }
         while (pixels > screenPixels * Screens)
         {
             var (key, oldest) = entries.MinBy(pair => pair.Value.LastUsed);
             if (oldest.LastUsed == frame)
                 break;
-            entries.Remove(key);
-            pixels -= oldest.Pixels;
-            oldest.Image.Dispose();
+            Drop(key, oldest);
         }
         (frame, takenAhead) = (frame + 1, 0);
+        return before - pixels;
     }
 
     public void Dispose()
     {
-        foreach (var task in painting.Values)
+        foreach (var (task, _) in painting.Values)
             task.Result.Image.Dispose();
         painting.Clear();
         ahead.Clear();
@@ -142,15 +152,26 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
 
-    private SKImage? Lookup(Key key)
+    private SKImage? Lookup(Key key, Node? screen)
     {
         if (!entries.TryGetValue(key, out var entry))
             return null;
         entry.LastUsed = frame;
+
+        // Once drawn outside every screen, an image belongs to none.
+        if (entry.Screen != null)
+            entry.Screen = screen;
         return entry.Image;
     }
 
-    private void StartPainting(Key key) => painting[key] = Paint(key);
+    private void StartPainting(Key key, Node? screen) => painting[key] = (Paint(key), screen);
+
+    private void Drop(Key key, Entry entry)
+    {
+        entries.Remove(key);
+        pixels -= entry.Pixels;
+        entry.Image.Dispose();
+    }
 
     private SKImage Upload(SKImage image)
     {
@@ -167,5 +188,8 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         public SKImage Image => image;
         public long Pixels { get; } = (long)image.Width * image.Height;
         public long LastUsed { get; set; }
+
+        /// <summary>The one screen that draws the image, or null if anything else has drawn it.</summary>
+        public Node? Screen { get; set; }
     }
 }

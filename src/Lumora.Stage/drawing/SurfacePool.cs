@@ -58,18 +58,22 @@ internal sealed class SurfacePool(GRContext? gpu) : IDisposable
     }
 
     /// <summary>Lets go of the surfaces unused for long, and of those kept for subtrees no longer on show.</summary>
-    public void EndFrame()
+    /// <returns>The pixels of the surfaces let go.</returns>
+    public long EndFrame()
     {
         frame++;
+        var letGo = 0L;
         for (var i = kept.Count - 1; i >= 0; i--)
         {
-            var (_, since, keptFor) = kept[i];
+            var (surface, since, keptFor) = kept[i];
             if (keptFor == null ? frame - since > KeptFrames : keptFor.IsDestroyed || keptFor.Parent is not { IsShown: true })
             {
-                kept[i].Surface.Dispose();
+                letGo += (long)surface.Size.Width * surface.Size.Height;
+                surface.Dispose();
                 kept.RemoveAt(i);
             }
         }
+        return letGo;
     }
 
     public void Dispose()

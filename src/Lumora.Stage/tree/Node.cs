@@ -64,6 +64,12 @@ public class Node
     /// </summary>
     public bool PreparedWhileHidden { get; init; }
 
+    /// <summary>
+    /// A screen of its own, such as a game's. The pictures that only it draws are let go as soon as it is no longer shown,
+    /// so that what a later screen keeps in memory does not depend on which screens came before it.
+    /// </summary>
+    public bool IsScreen { get; init; }
+
     /// <summary>Every picture of this hidden node has been painted once.</summary>
     internal bool IsPrepared { get; set; }
 

@@ -38,6 +38,24 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((2, SKColors.White), (painted.Count, Centre()));
     }
 
+    [Fact]
+    public void PicturesThatOnlyAScreenDrawsGoOnceItIsHiddenAndThoseDrawnElsewhereStay()
+    {
+        var (shared, own) = (White("shared"), White("own"));
+        var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
+        screen.Add(new Image(own));
+        screen.Add(new Image(shared));
+        screen.Add(new Node { Size = new(400, 400), IsScreen = true }).Add(new Image(White("inner")));
+        director.Root.Add(new Image(shared));
+
+        Draw();
+        screen.Visible = false;
+        Draw();
+        screen.Visible = true;
+        Draw();
+        Assert.Equal(["inner", "inner", "own", "own", "shared"], painted.Order());
+    }
+
     private Sprite White(string name) => new(100, 100, sketch =>
     {
         painted.Enqueue(name);

@@ -24,6 +24,7 @@ public abstract partial class RoundController : Node, GameCentre
     protected RoundController(RoundRules rules)
     {
         (Name, Rules) = ("game", rules);
+        IsScreen = true;
         Book = new BetBook(Player);
         Book.SeatChanged += UpdateChipsOnSeat;
     }
