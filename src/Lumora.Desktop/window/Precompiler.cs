@@ -14,19 +14,33 @@ internal static class Precompiler
 
     private const string CompiledInPart = "The build is compiled ahead in part only, and the rest at run time.";
 
-    public static void Start() => new Thread(Compile) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    /// <summary>Threads that compile side by side, leaving most of the cores to the screen.</summary>
+    private static readonly int Compilers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
+    public static void Start() => Begin(Compile);
+
+    private static void Begin(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptOnly)]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
     private static void Compile()
     {
         var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();
-        foreach (var method in types.Where(type => !type.IsSubclassOf(typeof(Delegate))).SelectMany(Methods))
-            Prepare(method.MethodHandle);
-        foreach (var method in SharedGenerics(types))
-            Prepare(method.MethodHandle);
-        foreach (var type in CollectionsHeld(types))
-            PrepareInstantiated(type);
+        var work = types.Where(type => !type.IsSubclassOf(typeof(Delegate))).SelectMany(Methods)
+            .Concat(SharedGenerics(types))
+            .Select(method => (Method: method.MethodHandle, Arguments: (RuntimeTypeHandle[]?)null))
+            .Concat(CollectionsHeld(types).SelectMany(Instantiated))
+            .ToList();
+
+        var next = -1;
+        void CompileShare()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < work.Count;)
+                Prepare(work[i].Method, work[i].Arguments);
+        }
+        for (var i = 1; i < Compilers; i++)
+            Begin(CompileShare);
+        CompileShare();
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
@@ -91,17 +105,16 @@ internal static class Precompiler
             .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
             .Distinct();
 
-    /// <summary>Also the types nested in it with the same arguments, such as its enumerator.</summary>
+    /// <summary>The methods of a closed type, with its arguments, and of the types nested in it with the same arguments, such as its enumerator.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
-    private static void PrepareInstantiated(Type type)
+    private static IEnumerable<(RuntimeMethodHandle Method, RuntimeTypeHandle[]? Arguments)> Instantiated(Type type)
     {
         var (generic, arguments) = (type.GetGenericArguments(), type.GetGenericArguments().Select(argument => argument.TypeHandle).ToArray());
         var nested = type.GetGenericTypeDefinition().GetNestedTypes(Declared)
             .Where(inner => inner.GetGenericArguments().Length == generic.Length)
             .Select(inner => Closed(inner, generic))
             .OfType<Type>();
-        foreach (var method in nested.Prepend(type).SelectMany(Methods))
-            Prepare(method.MethodHandle, arguments);
+        return nested.Prepend(type).SelectMany(Methods).Select(method => (method.MethodHandle, (RuntimeTypeHandle[]?)arguments));
     }
 
     private static void Prepare(RuntimeMethodHandle method, RuntimeTypeHandle[]? arguments = null)
