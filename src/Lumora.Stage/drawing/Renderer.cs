@@ -236,7 +236,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
-        if (node is { Visible: false, PreparedWhileHidden: true, IsPrepared: false } && !sprites.IsPainting)
+        if (!node.IsPrepared && !sprites.IsPainting && IsPreparedUnseen(node))
             Rehearse(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
         {
@@ -280,21 +280,31 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>
+    /// A node not drawn for now whose pictures are painted ahead: one marked for it while it is hidden, and inside a screen
+    /// any other that is hidden, faded out or shrunk to nothing.
+    /// </summary>
+    private bool IsPreparedUnseen(Node node) => node.PreparedWhileHidden
+        ? !node.Visible
+        : screen != null && (!node.Visible || node.Alpha <= 0 || node.Scale == 0);
+
+    /// <summary>
     /// Runs the drawing of a hidden subtree with nothing reaching the canvas, so that the images it asks for are painted
     /// ahead. It is done once every image was there. A frame that waits for images of its own leaves it for later.
+    /// A node marked for it has only what it shows painted, as a panel that opens on one of its pages; any other has all of
+    /// it painted, the parts it hides too, since a dialog or a result shows them as it goes.
     /// </summary>
     private void Rehearse(Node node, float parentDensity)
     {
         (rehearsing, missing) = (true, false);
-        Walk(node, parentDensity);
+        Walk(node, parentDensity, hiddenToo: !node.PreparedWhileHidden);
         rehearsing = false;
         node.IsPrepared = !missing;
-        if (node.IsPrepared && node.CachesLayer)
+        if (node.IsPrepared && node.CachesLayer && node.PreparedWhileHidden)
             surfaces.Reserve(node, node.Size * parentDensity * node.Scale);
     }
 
     /// <summary>Goes through every visible node, also those faded out or shrunk to nothing, which keep their pictures' sizes.</summary>
-    private void Walk(Node node, float parentDensity)
+    private void Walk(Node node, float parentDensity, bool hiddenToo)
     {
         density = parentDensity * node.Zoom;
         var outer = screen;
@@ -304,8 +314,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var ownDensity = density;
         foreach (var child in node.Children)
         {
-            if (child.Visible || child.PreparedWhileHidden)
-                Walk(child, ownDensity);
+            if (child.Visible || child.PreparedWhileHidden || hiddenToo)
+                Walk(child, ownDensity, hiddenToo && !child.PreparedWhileHidden);
         }
         screen = outer;
     }

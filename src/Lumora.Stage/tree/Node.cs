@@ -60,17 +60,20 @@ public class Node
 
     /// <summary>
     /// While this node is hidden, the renderer paints the pictures of it and of its visible children in the background,
-    /// so that showing it for the first time costs a frame no more than showing it again does.
+    /// so that showing it for the first time costs a frame no more than showing it again does. A cached layer also has a
+    /// surface kept ready for it. Inside a screen any node is prepared while it is not drawn, hidden children and all; this
+    /// keeps to the visible children, for a panel of pages that opens on one of them.
     /// </summary>
     public bool PreparedWhileHidden { get; init; }
 
     /// <summary>
     /// A screen of its own, such as a game's. The pictures that only it draws are let go as soon as it is no longer shown,
-    /// so that what a later screen keeps in memory does not depend on which screens came before it.
+    /// so that what a later screen keeps in memory does not depend on which screens came before it. What it holds hidden,
+    /// faded out or shrunk to nothing is painted ahead, so that a dialog or a result shown later costs no frame.
     /// </summary>
     public bool IsScreen { get; init; }
 
-    /// <summary>Every picture of this hidden node has been painted once.</summary>
+    /// <summary>Every picture of this node, not drawn for now, has been painted once.</summary>
     internal bool IsPrepared { get; set; }
 
     public bool Visible

@@ -52,6 +52,13 @@ public class ParticleBurst(IReadOnlyList<Sprite> sprites, Vector2 particleSize, 
         }
     }
 
+    /// <summary>Between bursts there is nothing to draw, but the pictures are painted ahead of the first.</summary>
+    protected internal override void DrawAhead(Renderer renderer)
+    {
+        foreach (var sprite in sprites)
+            renderer.DrawSprite(sprite, particleSize);
+    }
+
     private float Between(float low, float high) => float.Lerp(low, high, scatter.NextSingle());
 
     private readonly record struct Particle(float Birth, Vector2 Velocity, float Spin, float Tumble, float Scale);

@@ -39,6 +39,26 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void InsideAScreenWhatIsHiddenFadedOutOrShrunkHasItsPicturesPaintedAhead()
+    {
+        var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
+        var dialog = screen.Add(new Node { Visible = false });
+        dialog.Add(new Node { Visible = false }).Add(new Image(White("dialog's page")));
+        var faded = screen.Add(new Image(White("faded")) { Alpha = 0 });
+        var shrunk = screen.Add(new Image(White("shrunk")) { Scale = 0 });
+        screen.Add(new ParticleBurst([White("coin")], new(50, 50), 10) { Visible = false });
+        director.Root.Add(new Node { Visible = false }).Add(new Image(White("outside")));
+
+        DrawUntil(() => painted.Count == 4);
+        Assert.Equal(["coin", "dialog's page", "faded", "shrunk"], painted.Order());
+        Assert.Equal(SKColors.Black, Centre());
+
+        (dialog.Children[0].Visible, dialog.Visible, faded.Alpha, shrunk.Scale) = (true, true, 1, 1);
+        Draw();
+        Assert.Equal((4, SKColors.White), (painted.Count, Centre()));
+    }
+
+    [Fact]
     public void PicturesThatOnlyAScreenDrawsGoOnceItIsHiddenAndThoseDrawnElsewhereStay()
     {
         var (shared, own) = (White("shared"), White("own"));

@@ -69,8 +69,12 @@ public sealed class RouletteScreen : GameScreen
             (clock.Text.Text, clock.Text.Color, clock.RingFill, clock.RingColor) = (text, color, seconds / DialSeconds, color);
     }
 
-    /// <summary>What the wheel panel covers need not be drawn.</summary>
-    protected override void Update(float seconds) => playingSide.Visible = !WheelPanel.IsOpen || WheelPanel.X != 0;
+    /// <summary>What the wheel panel covers need not be drawn: the board once it is open, and the backdrop as it slides.</summary>
+    protected override void Update(float seconds)
+    {
+        playingSide.Visible = !WheelPanel.IsOpen || WheelPanel.X != 0;
+        CoverTableLeftOf(WheelPanel is { Visible: true, Alpha: >= 1 } ? WheelPanel.X + TableSize.X / 2 : null);
+    }
 
     private static ActionBar CreateActions() => new(
         sharesPlace: true,
