@@ -110,7 +110,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>Paints a sprite's image in the background, so that its first showing costs no more than any other.</summary>
-    public void Prepare(Sprite sprite, Vector2 size) => sprites.Prepare(sprite, size, density, screen);
+    public void Prepare(Sprite sprite, Vector2 size)
+    {
+        if (size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null)
+            missing |= rehearsing;
+    }
 
     public void FillRect(SKRect rect, SKColor color)
     {

@@ -76,6 +76,13 @@ public class Node
     /// <summary>Every picture of this node, not drawn for now, has been painted once.</summary>
     internal bool IsPrepared { get; set; }
 
+    /// <summary>This node's pictures are to be painted ahead again, by whichever node around it is not drawn for now.</summary>
+    internal void Unprepare()
+    {
+        for (var node = this; node != null; node = node.Parent)
+            node.IsPrepared = false;
+    }
+
     public bool Visible
     {
         get => visible;

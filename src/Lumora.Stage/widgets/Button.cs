@@ -37,6 +37,7 @@ public class Button : Image
     /// <summary>A disabled button has its enabled picture painted ahead, so that enabling it costs its frame nothing more.</summary>
     protected internal override void Draw(Renderer renderer)
     {
+        PrepareUpcoming(renderer);
         if (!Enabled && DisabledSprite != null)
         {
             renderer.DrawSprite(DisabledSprite, Size);

@@ -12,7 +12,33 @@ public class Image : Node
         Size = sprite?.DesignSize ?? default;
     }
 
-    public Sprite? Sprite { get; set; }
+    /// <summary>A new picture on a node not drawn for now is painted ahead again, before it is shown.</summary>
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            Unprepare();
+        }
+    }
+
+    /// <summary>
+    /// A picture that this image is soon to show, such as a result known before it is revealed. It is painted ahead at the
+    /// image's size, hidden or not, so that the frame that shows it need not wait for it.
+    /// </summary>
+    public Sprite? Upcoming
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value != null)
+                Unprepare();
+        }
+    }
 
     /// <summary>The part that is shown, from 0 to 1.</summary>
     public float Fill { get; set => field = Math.Clamp(value, 0, 1); } = 1;
@@ -28,6 +54,7 @@ public class Image : Node
 
     protected internal override void Draw(Renderer renderer)
     {
+        PrepareUpcoming(renderer);
         if (Sprite == null || Fill <= 0)
             return;
         if (Fill >= 1 && Shown is { } part)
@@ -49,6 +76,12 @@ public class Image : Node
             renderer.PushClip(SKRect.Create(-Size.X / 2, -Size.Y, Size.X * Fill, Size.Y * 2));
         renderer.DrawSprite(Sprite, Size, Shade);
         renderer.PopClip();
+    }
+
+    protected void PrepareUpcoming(Renderer renderer)
+    {
+        if (Upcoming != null)
+            renderer.Prepare(Upcoming, Size);
     }
 
     protected override void OnDestroyed() => wedge?.Dispose();

@@ -59,6 +59,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void APictureToComeAndANewPictureOfAHiddenNodeArePaintedBeforeTheyAreShown()
+    {
+        var (result, face) = (White("result"), White("face"));
+        var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
+        var strip = screen.Add(new Image(White("strip")) { Upcoming = result });
+        var card = screen.Add(new Node { Visible = false }).Add(new Image(White("back")));
+        DrawUntil(() => painted.Count == 3);
+
+        card.Sprite = face;
+        DrawUntil(() => painted.Count == 4);
+        Assert.Equal(["back", "face", "result", "strip"], painted.Order());
+
+        (strip.Sprite, card.Parent!.Visible) = (result, true);
+        Draw();
+        Assert.Equal(4, painted.Count);
+    }
+
+    [Fact]
     public void PicturesThatOnlyAScreenDrawsGoOnceItIsHiddenAndThoseDrawnElsewhereStay()
     {
         var (shared, own) = (White("shared"), White("own"));

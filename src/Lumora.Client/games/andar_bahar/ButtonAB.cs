@@ -20,8 +20,13 @@ public sealed class ButtonAB : UISetup
 
     /// <remarks>An Andar or Bahar seat reads its digit alone, since the block it stands in names its side.</remarks>
     public ButtonAB(GameAB game, string code, SeatFace face, Vector2 size)
-        : base(game, code, face, size, IsDouble(code) ? DoubleLook : DigitLook, IsDouble(code) ? code : code[1..]) =>
+        : base(game, code, face, size, IsDouble(code) ? DoubleLook : DigitLook, IsDouble(code) ? code : code[1..])
+    {
         winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText) });
+
+        // Seats of one kind share a size, so every seat of it keeps the same winning picture ready.
+        Upcoming = AndarBaharArt.WinningSeat;
+    }
 
     public enum ButtonSection
     {

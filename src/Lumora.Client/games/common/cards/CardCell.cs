@@ -34,9 +34,12 @@ public class CardCell : Image
             Sprite = currentSprite;
     }
 
+    /// <summary>The draw of this card has begun, so its winning face is painted before it blinks.</summary>
+    public void ExpectWin() => Upcoming = faces[Card, CardState.Win];
+
     public void PlayAnimation()
     {
-        (Sprite, halo.Visible) = (faces[Card, CardState.Win], true);
+        (Sprite, Upcoming, halo.Visible) = (faces[Card, CardState.Win], null, true);
         animator.Play(WinState);
     }
 

@@ -42,6 +42,14 @@ public abstract class PanelCardRound(RoundRules rules, CardPack pack, string gro
         Screen.SwitchSpritePlayWin(false);
     }
 
+    protected override void StartWheelRotation()
+    {
+        betButtons.First(seat => seat.seat == winNumer).wheelButton?.ExpectWin();
+        if (totalWinAmount > 0)
+            Screen.ExpectPlayWin();
+        base.StartWheelRotation();
+    }
+
     protected override void OnShowResult()
     {
         betButtons.First(seat => seat.seat == winNumer).wheelButton?.PlayAnimation();

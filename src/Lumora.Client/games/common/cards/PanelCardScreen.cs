@@ -41,7 +41,14 @@ public abstract class PanelCardScreen : CardScreen
     {
         var (ground, ink) = PlayWinLook(won);
         foreach (var box in playWinBoxes)
-            (box.Sprite, box.Heading.Color, box.Figure.Color) = (ground, ink, ink);
+            (box.Sprite, box.Upcoming, box.Heading.Color, box.Figure.Color) = (ground, null, ink, ink);
+    }
+
+    /// <summary>The draw under way wins, so the boxes' winning ground is painted before they turn to it.</summary>
+    public void ExpectPlayWin()
+    {
+        foreach (var box in playWinBoxes)
+            box.Upcoming = PlayWinLook(true).Ground;
     }
 
     protected abstract (Sprite Ground, SKColor Ink) PlayWinLook(bool won);

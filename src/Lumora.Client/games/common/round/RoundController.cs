@@ -351,6 +351,7 @@ public abstract partial class RoundController : Node, GameCentre
         if (!IsShowable(result.luckyNumber))
             yield break;
         (winNumer, totalWinAmount, winTotal) = (result.luckyNumber, result.winAmount, result.TWA);
+        Screen.scoreCard.Expect(winNumer);
         ShowWonChips(result);
         Shell.isWheelSpinning = drawIsOfThisRound = true;
         gameState = GameState.SPINNING;

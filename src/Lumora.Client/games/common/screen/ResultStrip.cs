@@ -25,5 +25,8 @@ public class ResultStrip : Image
             slot.Show(entry);
     }
 
+    /// <summary>The newest slot comes first.</summary>
+    public void Expect(string luckyNo) => gamehistoryObjs[0].Expect(luckyNo);
+
     public void Reset() => Array.ForEach(gamehistoryObjs, slot => slot.Clear());
 }

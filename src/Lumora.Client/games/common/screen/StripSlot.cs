@@ -7,4 +7,7 @@ public abstract class StripSlot(Sprite? ground) : Image(ground)
     public abstract void Show(SpinHistory entry);
 
     public abstract void Clear();
+
+    /// <summary>The draw of this code has begun: what the newest slot will show can be painted before it is shown.</summary>
+    public virtual void Expect(string luckyNo) { }
 }
