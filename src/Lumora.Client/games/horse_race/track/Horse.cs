@@ -48,7 +48,14 @@ public sealed class Horse : Node
     /// <summary>Its place in the standings; 0 leads.</summary>
     public int position { get; private set; }
 
-    public int totalBetAmount { get; set; }
+    public int totalBetAmount { get; private set; }
+
+    /// <summary>A backed horse's pennant turns to the backed look as the race starts, so that look is painted during the countdown.</summary>
+    public void Back(int chips)
+    {
+        totalBetAmount = chips;
+        indicatorImg.Upcoming = chips > 0 ? RaceArt.betSprite : null;
+    }
 
     public void Reset() => (X, Visible) = (RacePlan.StartX, false);
 

@@ -21,7 +21,13 @@ public sealed class ResultBoardObj : Image
         horseBetTxt.Align = TextAlign.Right;
     }
 
-    public void Reset(Sprite bg) => UpdateData(bg, Palette.Ivory, null, 0);
+    public void Reset(Sprite bg)
+    {
+        UpdateData(bg, Palette.Ivory, null, 0);
+        (Upcoming, horseBadge.Upcoming) = (null, null);
+    }
+
+    public void Expect(HorseData horse) => horseBadge.Upcoming = horse.badgeBG;
 
     /// <param name="horse">Null before the start.</param>
     public void UpdateData(Sprite bg, SKColor ink, HorseData? horse, int betAmount)

@@ -22,6 +22,17 @@ public sealed class ResultBoard_RV : Image
 
     public void Reset() => Array.ForEach(resultObjs, row => row.Reset(normalSprite));
 
+    /// <summary>
+    /// Any horse may come to any place, but the places are all of one size, so each place has one horse's badge painted
+    /// during the countdown, and the first two the grounds of a backed horse, so that all is ready when the standings fill.
+    /// </summary>
+    public void Expect(IReadOnlyList<Horse> horses)
+    {
+        foreach (var (place, horse) in resultObjs.Zip(horses))
+            place.Expect(horse.horseData);
+        (resultObjs[0].Upcoming, resultObjs[1].Upcoming) = (winnerSprite, losserSprite);
+    }
+
     /// <summary>A horse that the player backed stands out: golden while it leads, red while it does not.</summary>
     public void UpdateResultData(HorsePos data, int index)
     {

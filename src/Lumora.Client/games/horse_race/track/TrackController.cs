@@ -57,9 +57,10 @@ public sealed class TrackController : Node
         Reset();
         AudioManager.Instance.StartWheelSpin();
         winner = Stable.Find(winNum);
+        resultBoard.Expect(horses);
         countDownPanel.Play();
         foreach (var horse in horses)
-            horse.totalBetAmount = game.Book[horse.horseIndex];
+            horse.Back(game.Book[horse.horseIndex]);
         this.StartRoutine(RunTrack(winNum));
     }
 
