@@ -44,7 +44,7 @@ public abstract class PanelCardRound(RoundRules rules, CardPack pack, string gro
 
     protected override void StartWheelRotation()
     {
-        betButtons.First(seat => seat.seat == winNumer).wheelButton?.ExpectWin();
+        betButtons.FirstOrDefault(seat => seat.seat == winNumer)?.wheelButton?.ExpectWin();
         if (totalWinAmount > 0)
             Screen.ExpectPlayWin();
         base.StartWheelRotation();
