@@ -47,8 +47,9 @@ public abstract class PanelCardScreen : CardScreen
     /// <summary>The draw under way wins, so the boxes' winning ground is painted before they turn to it.</summary>
     public void ExpectPlayWin()
     {
+        var ground = PlayWinLook(true).Ground;
         foreach (var box in playWinBoxes)
-            box.Upcoming = PlayWinLook(true).Ground;
+            box.Upcoming = ground;
     }
 
     protected abstract (Sprite Ground, SKColor Ink) PlayWinLook(bool won);
