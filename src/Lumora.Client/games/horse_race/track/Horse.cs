@@ -59,6 +59,13 @@ public sealed class Horse : Node
 
     public void Reset() => (X, Visible) = (RacePlan.StartX, false);
 
+    /// <summary>A backed horse may take the lead at any stride, so its lane's gold pennant is painted ahead as well.</summary>
+    protected override void DrawAhead(Renderer renderer)
+    {
+        if (totalBetAmount > 0)
+            renderer.Prepare(RaceArt.winnerSprite, indicatorImg.Size);
+    }
+
     /// <param name="shift">The same for every horse of a race; it varies which of them run together.</param>
     public void Run(string winNum, int shift)
     {
