@@ -33,7 +33,7 @@ public sealed class SpinScreen : GameScreen
             Position = new(-207, -285),
         });
         BalanceTexts.Add(board.Add(new Readout("YOUR POINTS", "balanceTxt", 396) { Position = new(306, -285) }).Figure);
-        ButtonBlocker = Table.Add(new Blocker(BoardSize - new Vector2(4)) { Position = BoardCentre });
+        ButtonBlocker = board.Add(new Blocker(BoardSize - new Vector2(4)));
 
         clock = Table.Add(new ClockDial(168) { Position = new(-20, HeadY) });
         scoreCard = Table.Add(new ScoreCard_KRN(new(864, 150)) { Position = new(510, HeadY) });
