@@ -13,7 +13,7 @@ internal sealed class DriverSweep(GRContext gpu) : IDisposable
     private const int Fills = 12;
 
     /// <summary>Enough pixels that a fill is still queued when the next one is sent.</summary>
-    private const int Side = 1024;
+    private const int Side = 512;
 
     private readonly SKPaint paint = new() { Color = SKColors.Black, BlendMode = SKBlendMode.Src };
     private readonly SKSurface?[] targets = new SKSurface?[2];
