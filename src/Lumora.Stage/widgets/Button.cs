@@ -50,6 +50,14 @@ public class Button : Image
         }
     }
 
+    /// <summary>Unseen, an enabled button has its disabled picture painted ahead as well, since a page may open with it disabled.</summary>
+    protected internal override void DrawAhead(Renderer renderer)
+    {
+        Draw(renderer);
+        if (Enabled && DisabledSprite != null)
+            renderer.Prepare(DisabledSprite, Size);
+    }
+
     protected internal override void OnPointerEnter(PointerEvent eventData) => IsHovered = true;
 
     protected internal override void OnPointerExit(PointerEvent eventData) => IsHovered = false;

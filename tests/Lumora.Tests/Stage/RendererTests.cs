@@ -25,17 +25,19 @@ public sealed class RendererTests : IDisposable
         var panel = director.Root.Add(new Node { Size = new(400, 400), PreparedWhileHidden = true, Visible = false });
         panel.Add(new Image(White("frame")));
         panel.Add(new Node { Visible = false }).Add(new Image(White("closed page")));
-        panel.Add(new Node { Visible = false, PreparedWhileHidden = true }).Add(new Image(White("first page")));
+        var firstPage = panel.Add(new Node { Visible = false, PreparedWhileHidden = true });
+        firstPage.Add(new Image(White("first page")));
+        var pager = firstPage.Add(new Button(White("pager")) { DisabledSprite = White("disabled pager") });
         director.Root.Add(new Node { Visible = false }).Add(new Image(White("other panel")));
 
-        DrawUntil(() => painted.Count == 2);
-        Assert.Equal(["first page", "frame"], painted.Order());
+        DrawUntil(() => painted.Count == 4);
+        Assert.Equal(["disabled pager", "first page", "frame", "pager"], painted.Order());
         Assert.Equal(SKColors.Black, Centre());
 
-        // Showing the panel paints nothing again.
-        panel.Visible = true;
+        // Showing the panel on its first page, with the pager disabled, paints nothing again.
+        (panel.Visible, firstPage.Visible, pager.Enabled) = (true, true, false);
         Draw();
-        Assert.Equal((2, SKColors.White), (painted.Count, Centre()));
+        Assert.Equal((4, SKColors.White), (painted.Count, Centre()));
     }
 
     [Fact]
