@@ -17,7 +17,6 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// <summary>Frames that a changing command must stay the same before an image takes it back.</summary>
     private const int SettledFrames = 30;
 
-    private readonly List<SKRect> bounds = [];
     private readonly List<int> next = [];
     private readonly SKRect[] stillUnions = new SKRect[Depth];
 
@@ -26,6 +25,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private List<int> ages = [];
     private List<int> nextAges = [];
     private List<DrawCommand> previous = [];
+    private List<SKRect> bounds = [];
+    private List<SKRect> previousBounds = [];
     private bool painted;
     private long recordedFrame = -1;
     private long settledFrame = -1;
@@ -46,6 +47,11 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
 
+    /// <summary>
+    /// The whole pixels of the bottom image to paint again, when only they changed; empty when the images are painted whole.
+    /// </summary>
+    public SKRectI Touched { get; private set; }
+
     /// <summary>Whether pass 2k + 1 draws anything.</summary>
     public bool HasLive(int band) => Passes.Contains(2 * band + 1);
 
@@ -56,7 +62,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     public void BeginRecording(long frame)
     {
         if (frame != recordedFrame)
-            (previous, Commands) = (Commands, previous);
+            (previous, Commands, previousBounds, bounds) = (Commands, previous, bounds, previousBounds);
         recordedFrame = frame;
         Commands.Clear();
         bounds.Clear();
@@ -87,7 +93,10 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
     private bool SettleFrame(long largest, out bool repaint)
     {
-        repaint = false;
+        Touched = SKRectI.Empty;
+        repaint = TouchUp();
+        if (repaint)
+            return true;
         var split = Split(out var keepsImages);
         (ages, nextAges) = (nextAges, ages);
         if (!split)
@@ -105,8 +114,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         {
             var union = stillUnions[band];
             Bands[band].Forget();
-            Bands[band].Area = new SKRectI(
-                (int)MathF.Floor(union.Left), (int)MathF.Floor(union.Top), (int)MathF.Ceiling(union.Right), (int)MathF.Ceiling(union.Bottom));
+            Bands[band].Area = Outward(union);
             empty &= Bands[band].Area.IsEmpty;
             tooLarge |= (long)Bands[band].Area.Width * Bands[band].Area.Height > largest;
         }
@@ -129,6 +137,43 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     }
 
     private static bool IsLive(int pass) => pass % 2 == 1;
+
+    /// <summary>The whole pixels that a box touches.</summary>
+    private static SKRectI Outward(SKRect box) =>
+        new((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
+
+    /// <summary>
+    /// Takes a change that leaves every command in its place into the one image there is, by painting again only the pixels
+    /// it touches, where a hovered button lightens or a figure counts on. It is for what was still in the frame before:
+    /// what goes on changing is drawn directly as usual, and a change of which commands there are repaints the images.
+    /// </summary>
+    private bool TouchUp()
+    {
+        var count = Commands.Count;
+        if (!painted || count != previous.Count || Passes.Count != count || ages.Count != count
+            || !Bands[1].Area.IsEmpty || !Bands[2].Area.IsEmpty || Passes.Exists(pass => pass != 0))
+            return false;
+        var (area, touched) = (Bands[0].Area, SKRect.Empty);
+        for (var i = 0; i < count; i++)
+        {
+            if (previous[i].Equals(Commands[i]))
+                continue;
+            var box = bounds[i];
+            if (ages[i] == 0 || Commands[i].Source is not (Sprite or SKTextBlob) && Commands[i].Source != DrawCommand.Fill
+                || !box.IsEmpty && !area.Contains(Outward(box)))
+                return false;
+            Grow(ref touched, box);
+            Grow(ref touched, previousBounds[i]);
+        }
+        if (touched.IsEmpty)
+            return false;
+        nextAges.Clear();
+        for (var i = 0; i < count; i++)
+            nextAges.Add(previous[i].Equals(Commands[i]) ? ages[i] + 1 : 0);
+        (ages, nextAges) = (nextAges, ages);
+        Touched = SKRectI.Intersect(Outward(touched), area);
+        return true;
+    }
 
     private static void Grow(ref SKRect union, SKRect box)
     {
@@ -257,9 +302,21 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         /// A cleared canvas at least as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>. Only
         /// <see cref="Area"/>'s size of its image is to be shown.
         /// </summary>
-        public SKCanvas BeginPainting()
+        /// <param name="touched">If not empty, the pixels to paint again, and to which the canvas is confined, in an image that keeps the rest.</param>
+        public SKCanvas BeginPainting(SKRectI touched)
         {
             var area = Area;
+            if (!touched.IsEmpty && surface != null && Image != null && Origin == new SKPointI(area.Left, area.Top))
+            {
+                // Let go first, so that the surface is painted on as it stands and not copied for an image still held.
+                Forget();
+                var kept = surface.Skia.Canvas;
+                kept.Save();
+                kept.ResetMatrix();
+                kept.ClipRect(SKRect.Create(touched.Left - Origin.X, touched.Top - Origin.Y, touched.Width, touched.Height), antialias: false);
+                kept.Clear(SKColors.Transparent);
+                return kept;
+            }
             Origin = new SKPointI(area.Left, area.Top);
             if (surface == null || !SurfacePool.Fits(surface.Size, area.Size))
             {
@@ -268,12 +325,17 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
                 surface = pool.Take(area.Size);
             }
             var canvas = surface.Skia.Canvas;
+            canvas.Save();
             canvas.ResetMatrix();
             canvas.Clear(SKColors.Transparent);
             return canvas;
         }
 
-        public void EndPainting() => Image = surface!.Skia.Snapshot();
+        public void EndPainting()
+        {
+            surface!.Skia.Canvas.Restore();
+            Image = surface.Skia.Snapshot();
+        }
 
         public void Forget()
         {

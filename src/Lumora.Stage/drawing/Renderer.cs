@@ -9,6 +9,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>Once images of this many pixels are let go, the GL driver is made to let go of them too.</summary>
     private const long SweptPixels = 1 << 20;
 
+    /// <summary>
+    /// No hidden subtree is gone through for its pictures once a frame has gone through this many nodes, so that a panel of
+    /// many hidden pages, shown at once, has them gone through over the next few frames.
+    /// </summary>
+    private const int RehearsedPerFrame = 400;
+
     private readonly SpriteCache sprites = new(gpu);
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces = new(gpu);
@@ -23,6 +29,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private float alpha;
     private bool rehearsing;
     private bool missing;
+    private int rehearsed;
     private long frame;
 
     /// <summary>The pixels of the images let go since the driver was last swept.</summary>
@@ -50,7 +57,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             sprites.Dispose();
             DisposeLayers();
         }
-        (canvas, viewport) = (target, view);
+        (canvas, viewport, rehearsed) = (target, view, 0);
         if (frame == 0 && gpu != null)
             WarmUpShapedClips();
 
@@ -240,7 +247,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
-        if (!node.IsPrepared && !sprites.IsPainting && IsPreparedUnseen(node))
+        if (!node.IsPrepared && !sprites.IsPainting && rehearsed < RehearsedPerFrame && IsPreparedUnseen(node))
             Rehearse(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
         {
@@ -311,6 +318,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Walk(Node node, float parentDensity, bool hiddenToo)
     {
         density = parentDensity * node.Zoom;
+        rehearsed++;
         var outer = screen;
         if (node.IsScreen)
             screen = node;
@@ -367,7 +375,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
     {
         var (screen, image) = (canvas, layer.Bands[band]);
-        (canvas, origin) = (image.BeginPainting(), image.Origin);
+        (canvas, origin) = (image.BeginPainting(band == 0 ? layer.Touched : SKRectI.Empty), image.Origin);
         DrawPass(layer, 2 * band, node, world, ownDensity);
         image.EndPainting();
         (canvas, origin) = (screen, default);

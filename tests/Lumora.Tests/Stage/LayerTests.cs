@@ -25,13 +25,25 @@ public sealed class LayerTests : IDisposable
         director.Dispose();
     }
 
-    public static TheoryData<string> Changes => ["text", "move", "turn", "hide", "fade", "fade all", "none"];
+    public static TheoryData<string, bool> Changes()
+    {
+        var changes = new TheoryData<string, bool>();
+        foreach (var change in new[] { "text", "move", "turn", "hide", "fade", "fade all", "none" })
+        {
+            changes.Add(change, false);
+            changes.Add(change, true);
+        }
+        return changes;
+    }
 
+    /// <summary>Over a clear ground, what a piece leaves and what its translucent edges cover show when it changes in place.</summary>
     [Theory]
     [MemberData(nameof(Changes))]
-    public void ALayerDrawsWhatItsSubtreeDrawsBeforeAndAfterAChange(string change)
+    public void ALayerDrawsWhatItsSubtreeDrawsBeforeAndAfterAChange(string change, bool clearGround)
     {
         var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
+        if (clearGround)
+            (cached, direct) = (Bare(cached), Bare(direct));
         for (var frame = 0; frame < 6; frame++)
         {
             if (frame == 3)
@@ -144,6 +156,7 @@ public sealed class LayerTests : IDisposable
                 break;
             case "move":
                 disc.Position += new Vector2(7.3f, -3.1f);
+                board.Children[4].Position += new Vector2(9, 5);
                 break;
             case "turn":
                 disc.Rotation = 30;
@@ -171,6 +184,7 @@ public sealed class LayerTests : IDisposable
             new Block(SKColors.SeaGreen) { Size = new(500, 300) },
             new Label(new TextStyle(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black }, "before") { Y = 80, Size = new(400, 60) },
             new Image(Disc) { Position = new(-120.4f, -40.6f) },
+            new Block(SKColors.Coral) { Position = new(150, -100), Size = new(80, 60) },
         ],
     });
 

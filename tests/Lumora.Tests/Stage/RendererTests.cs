@@ -60,6 +60,26 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((4, SKColors.White), (painted.Count, Centre()));
     }
 
+    /// <summary>Pages too many to go through in one frame are gone through over several, each of them in the end.</summary>
+    [Fact]
+    public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePaintedAhead()
+    {
+        var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
+        var pages = Enumerable.Range(0, 6).Select(page =>
+        {
+            var node = screen.Add(new Node { Visible = false });
+            for (var i = 0; i < 150; i++)
+                node.Add(new Node());
+            node.Add(new Image(White($"page {page}")));
+            return node;
+        }).ToList();
+
+        DrawUntil(() => painted.Count == pages.Count);
+        pages[^1].Visible = true;
+        Draw();
+        Assert.Equal((pages.Count, SKColors.White), (painted.Count, Centre()));
+    }
+
     [Fact]
     public void APictureToComeAndANewPictureOfAHiddenNodeArePaintedBeforeTheyAreShown()
     {
