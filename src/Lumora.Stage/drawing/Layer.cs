@@ -17,6 +17,9 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// <summary>Frames that a changing command must stay the same before an image takes it back.</summary>
     private const int SettledFrames = 30;
 
+    /// <summary>How far, in pixels, a piece may lie from where the subtree's move alone would put it, for float rounding.</summary>
+    private const float Slack = 1e-3f;
+
     private readonly List<int> next = [];
     private readonly SKRect[] stillUnions = new SKRect[Depth];
 
@@ -27,6 +30,11 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private List<DrawCommand> previous = [];
     private List<SKRect> bounds = [];
     private List<SKRect> previousBounds = [];
+
+    /// <summary>Where on the screen the subtree's node lies in this frame and in the one before, and where the images were painted.</summary>
+    private Vector2 place;
+    private Vector2 previousPlace;
+    private Vector2 paintedPlace;
     private bool painted;
     private long recordedFrame = -1;
     private long settledFrame = -1;
@@ -52,6 +60,9 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// </summary>
     public SKRectI Touched { get; private set; }
 
+    /// <summary>How far from where they were painted the images are shown, while the subtree moves whole.</summary>
+    public SKPointI Shift { get; private set; }
+
     /// <summary>Whether pass 2k + 1 draws anything.</summary>
     public bool HasLive(int band) => Passes.Contains(2 * band + 1);
 
@@ -59,10 +70,14 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// The frame being drawn. A pass that is drawn again after waiting for images records its frame afresh, so that the
     /// layer is judged against the frame before and not against the pass before.
     /// </param>
-    public void BeginRecording(long frame)
+    /// <param name="screenPlace">Where on the screen the subtree's node lies.</param>
+    public void BeginRecording(long frame, Vector2 screenPlace)
     {
         if (frame != recordedFrame)
+        {
             (previous, Commands, previousBounds, bounds) = (Commands, previous, bounds, previousBounds);
+            (previousPlace, place) = (place, screenPlace);
+        }
         recordedFrame = frame;
         Commands.Clear();
         bounds.Clear();
@@ -94,6 +109,21 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private bool SettleFrame(long largest, out bool repaint)
     {
         Touched = SKRectI.Empty;
+        if (place != previousPlace && MovedWhole())
+        {
+            // The frame is then judged as if nothing had moved, and the images, if any, go with the subtree.
+            previous.Clear();
+            previous.AddRange(Commands);
+            previousBounds.Clear();
+            previousBounds.AddRange(bounds);
+            if (painted)
+                Shift = Whole(place - paintedPlace);
+        }
+        else if (painted && Shift != default && !IsWhole(place - paintedPlace))
+        {
+            // Come to rest off the images' pixels, so they are painted again where it lies.
+            Forget();
+        }
         repaint = TouchUp();
         if (repaint)
             return true;
@@ -123,7 +153,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             Forget();
             return false;
         }
-        (painted, repaint) = (true, true);
+        (painted, repaint, paintedPlace, Shift) = (true, true, place, default);
         return true;
     }
 
@@ -138,6 +168,28 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
     private static bool IsLive(int pass) => pass % 2 == 1;
 
+    private static SKPointI Whole(Vector2 offset) => new((int)MathF.Round(offset.X), (int)MathF.Round(offset.Y));
+
+    private static bool IsWhole(Vector2 offset) =>
+        MathF.Abs(offset.X - MathF.Round(offset.X)) <= Slack && MathF.Abs(offset.Y - MathF.Round(offset.Y)) <= Slack;
+
+    /// <summary>Whether the subtree draws what it drew in the frame before, only moved with its node.</summary>
+    private bool MovedWhole()
+    {
+        var count = Commands.Count;
+        if (count == 0 || count != previous.Count)
+            return false;
+        var moved = place - previousPlace;
+        for (var i = 0; i < count; i++)
+        {
+            var (now, before) = (Commands[i], previous[i]);
+            var off = new Vector2(now.Matrix.M31 - before.Matrix.M31, now.Matrix.M32 - before.Matrix.M32) - moved;
+            if (MathF.Abs(off.X) > Slack || MathF.Abs(off.Y) > Slack || !(now with { Matrix = before.Matrix }).Equals(before))
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>The whole pixels that a box touches.</summary>
     private static SKRectI Outward(SKRect box) =>
         new((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
@@ -150,7 +202,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private bool TouchUp()
     {
         var count = Commands.Count;
-        if (!painted || count != previous.Count || Passes.Count != count || ages.Count != count
+        if (!painted || Shift != default || count != previous.Count || Passes.Count != count || ages.Count != count
             || !Bands[1].Area.IsEmpty || !Bands[2].Area.IsEmpty || Passes.Exists(pass => pass != 0))
             return false;
         var (area, touched) = (Bands[0].Area, SKRect.Empty);

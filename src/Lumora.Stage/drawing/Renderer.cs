@@ -343,7 +343,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         layer.IsUsed = true;
 
         (inLayer, recording) = (layer, true);
-        layer.BeginRecording(frame);
+        layer.BeginRecording(frame, new Vector2(world.M31, world.M32));
         DrawNode(node, world, ownDensity, 1);
         (inLayer, recording) = (null, false);
         if (sprites.IsPainting)
@@ -363,7 +363,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             {
                 canvas.ResetMatrix();
                 imagePaint.Color = SKColors.White;
-                var (size, at) = (image.Area.Size, image.Origin);
+                var (size, at) = (image.Area.Size, image.Origin + layer.Shift);
                 canvas.DrawImage(image.Image, SKRect.Create(size.Width, size.Height), SKRect.Create(at.X, at.Y, size.Width, size.Height), Exact, imagePaint);
             }
             if (layer.HasLive(band))

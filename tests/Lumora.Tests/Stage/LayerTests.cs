@@ -74,6 +74,30 @@ public sealed class LayerTests : IDisposable
     }
 
     /// <summary>
+    /// A layer that slides whole is shown from its images. Moved by whole pixels, it shows exactly what drawing it would;
+    /// moved by fractions of one, it may lie half a pixel off on the way, but not once it stops.
+    /// </summary>
+    [Fact]
+    public void ALayerThatSlidesDrawsWhatItsSubtreeDrawsWhereverItStops()
+    {
+        var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
+        for (var frame = 0; frame < 24; frame++)
+        {
+            var step = frame switch
+            {
+                >= 3 and < 10 => new Vector2(6, -4),
+                >= 10 and < 16 => new Vector2(7.3f, 2.9f),
+                _ => Vector2.Zero,
+            };
+            cached.Position += step;
+            direct.Position += step;
+            var difference = HalvesDiffer(Draw());
+            if (frame is < 10 or >= 16)
+                Assert.True(difference <= Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
+    /// <summary>
     /// A frame that waits for a new picture after the layer was drawn is drawn again; the layer must take the second pass
     /// for the same frame, and not for a frame in which nothing moved.
     /// </summary>
