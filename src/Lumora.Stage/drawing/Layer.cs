@@ -119,7 +119,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             if (painted)
                 Shift = Whole(place - paintedPlace);
         }
-        else if (painted && Shift != default && !IsWhole(place - paintedPlace))
+        else if (painted && !IsWhole(place - paintedPlace))
         {
             // Come to rest off the images' pixels, so they are painted again where it lies.
             Forget();
