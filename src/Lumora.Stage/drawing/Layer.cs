@@ -191,7 +191,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     }
 
     /// <summary>The whole pixels that a box touches.</summary>
-    private static SKRectI Outward(SKRect box) =>
+    internal static SKRectI Outward(SKRect box) =>
         new((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
 
     /// <summary>
@@ -247,7 +247,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         Array.Clear(stillUnions);
         raised.Clear();
         var (count, before) = (Commands.Count, previous.Count);
-        var (head, tail) = count == before ? (count, 0) : Matching();
+        var (head, tail) = count == before ? (count, 0) : Matching(Commands, previous);
         var hadImages = painted && Passes.Count == before;
         keepsImages = hadImages;
         var (changes, stillArea) = (count != before, 0f);
@@ -316,15 +316,16 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         return Math.Min(pass, 2 * Depth - 1);
     }
 
-    /// <summary>When the number of commands changed, how many at the start and at the end are the same as before.</summary>
-    private (int Head, int Tail) Matching()
+    /// <summary>How many of the first and of the last items of two lists are the same, the two runs not overlapping in either.</summary>
+    internal static (int Head, int Tail) Matching<T>(List<T> now, List<T> before)
+        where T : IEquatable<T>
     {
-        var (count, before) = (Commands.Count, previous.Count);
+        var (count, was) = (now.Count, before.Count);
         var head = 0;
-        while (head < count && head < before && previous[head].Equals(Commands[head]))
+        while (head < count && head < was && now[head].Equals(before[head]))
             head++;
         var tail = 0;
-        while (tail < count - head && tail < before - head && previous[before - 1 - tail].Equals(Commands[count - 1 - tail]))
+        while (tail < count - head && tail < was - head && now[count - 1 - tail].Equals(before[was - 1 - tail]))
             tail++;
         return (head, tail);
     }
@@ -350,6 +351,9 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
         public SKPointI Origin { get; private set; }
 
+        /// <summary>Stands for what the image shows: a new one each time it is painted whole, the same when it is touched up.</summary>
+        public object Painting { get; private set; } = new();
+
         /// <summary>
         /// A cleared canvas at least as large as <see cref="Area"/>, whose top left corner is <see cref="Origin"/>. Only
         /// <see cref="Area"/>'s size of its image is to be shown.
@@ -369,7 +373,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
                 kept.Clear(SKColors.Transparent);
                 return kept;
             }
-            Origin = new SKPointI(area.Left, area.Top);
+            (Origin, Painting) = (new SKPointI(area.Left, area.Top), new object());
             if (surface == null || !SurfacePool.Fits(surface.Size, area.Size))
             {
                 if (surface != null)

@@ -19,6 +19,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces = new(gpu);
     private readonly DriverSweep? sweep = gpu == null ? null : new(gpu);
+    private readonly KeptFrame kept = new(gpu);
+
+    /// <summary>The screen pixels that the clips in force on the screen leave, innermost last.</summary>
+    private readonly List<SKRect> screenClips = [];
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
@@ -42,6 +46,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private Layer? inLayer;
     private bool recording;
 
+    /// <summary>Whether a layer's image is being painted, so that what is drawn does not go on the screen.</summary>
+    private bool painting;
+
     /// <summary>While one pass of a layer is drawn: the pass of each of its commands, that pass, and the next command.</summary>
     private List<int>? passes;
     private int drawing;
@@ -64,6 +71,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
         for (DrawPass(root); sprites.IsPainting; DrawPass(root))
             sprites.FinishPainting();
+        kept.Show(target);
         DropUnusedLayers();
         letGo += surfaces.EndFrame();
         letGo += sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
@@ -128,12 +136,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         // A clear colour leaves nothing, and in a layer it would only keep what lies under it from being cached.
         if (sprites.IsPainting || rehearsing || color.Alpha == 0)
             return;
-        if (recording)
-        {
-            Record(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect));
-            return;
-        }
-        if (!Passes())
+        if (!Drawn(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect)))
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
@@ -145,12 +148,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
             return;
-        if (recording)
-        {
-            Record(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
+        if (!Clipped(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), Map(transform, rect)))
             return;
-        }
-        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipRect(rect);
@@ -160,13 +159,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
             return;
-        if (recording)
-        {
-            Record(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
-            return;
-        }
-        StepOver();
-        canvas.Restore();
+        if (Clipped(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty))
+            canvas.Restore();
     }
 
     public void Dispose()
@@ -174,6 +168,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         sprites.Dispose();
         DisposeLayers();
         sweep?.Dispose();
+        kept.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
         foreach (var shade in shades)
@@ -184,12 +179,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (rehearsing)
             return;
-        if (recording)
-        {
-            Record(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty);
+        if (!Clipped(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), Map(transform, path.Bounds)))
             return;
-        }
-        StepOver();
         canvas.Save();
         SetMatrix(transform);
         canvas.ClipPath(path);
@@ -199,15 +190,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     {
         if (sprites.IsPainting || rehearsing)
             return;
-        if (recording)
-        {
-            var area = blob.Bounds;
-            area.Offset(0, drop);
-            var command = new DrawCommand(blob, transform, area, 0, alpha, color, shader, strokeWidth, Shade.None);
-            Record(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1)));
-            return;
-        }
-        if (!Passes())
+        var area = blob.Bounds;
+        area.Offset(0, drop);
+        var command = new DrawCommand(blob, transform, area, 0, alpha, color, shader, strokeWidth, Shade.None);
+        if (!Drawn(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1))))
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
@@ -234,15 +220,62 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         ]);
     }
 
+    /// <summary>Records one pass of the frame, which the kept frame then puts on the screen.</summary>
     private void DrawPass(Node root)
     {
         var half = Director.CanvasSize * viewport.Density / 2;
         var (x, y) = (viewport.Width / 2f, viewport.Height / 2f);
-        canvas.Clear(SKColors.Black);
+        var stage = new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y);
+        canvas = kept.Begin(viewport);
+        screenClips.Clear();
+        screenClips.Add(stage);
         canvas.Save();
-        canvas.ClipRect(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y));
+        canvas.ClipRect(stage);
         DrawTree(root, new Matrix3x2(viewport.Density, 0, 0, viewport.Density, x, y), viewport.Density, 1);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Takes a command with the screen pixels it may touch: into the layer being recorded, or, when it is to be drawn now,
+    /// into what the frame shows. False when it is not to be drawn now.
+    /// </summary>
+    private bool Drawn(DrawCommand command, SKRect box)
+    {
+        if (recording)
+        {
+            inLayer!.Record(command, box);
+            return false;
+        }
+        if (!Passes())
+            return false;
+        if (!painting)
+            kept.Add(command, SKRect.Intersect(box, screenClips[^1]));
+        return true;
+    }
+
+    /// <summary>
+    /// Takes a clip or its end as <see cref="Drawn"/> does. A clip is applied by every pass of a layer; on the screen, the
+    /// pixels it leaves are those it may change when it changes.
+    /// </summary>
+    private bool Clipped(DrawCommand command, SKRect box)
+    {
+        if (recording)
+        {
+            inLayer!.Record(command, SKRect.Empty);
+            return false;
+        }
+        if (passes != null)
+            piece++;
+        if (painting)
+            return true;
+        var unclip = command.Source == DrawCommand.Unclip;
+        box = unclip ? SKRect.Empty : SKRect.Intersect(box, screenClips[^1]);
+        kept.Add(command, box);
+        if (unclip)
+            screenClips.RemoveAt(screenClips.Count - 1);
+        else
+            screenClips.Add(box);
+        return true;
     }
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
@@ -358,13 +391,19 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         {
             var image = layer.Bands[band];
             if (repaint && !image.Area.IsEmpty)
+            {
                 PaintBand(layer, band, node, world, ownDensity);
+                if (band == 0 && !layer.Touched.IsEmpty)
+                    kept.Touch(SKRect.Intersect(layer.Touched, screenClips[^1]));
+            }
             if (image.Image != null)
             {
                 canvas.ResetMatrix();
                 imagePaint.Color = SKColors.White;
                 var (size, at) = (image.Area.Size, image.Origin + layer.Shift);
-                canvas.DrawImage(image.Image, SKRect.Create(size.Width, size.Height), SKRect.Create(at.X, at.Y, size.Width, size.Height), Exact, imagePaint);
+                var place = SKRect.Create(at.X, at.Y, size.Width, size.Height);
+                canvas.DrawImage(image.Image, SKRect.Create(size.Width, size.Height), place, Exact, imagePaint);
+                kept.Add(new DrawCommand(image.Painting, Matrix3x2.Identity, place, 0, 1, default, null, 0, Shade.None), SKRect.Intersect(place, screenClips[^1]));
             }
             if (layer.HasLive(band))
                 DrawPass(layer, 2 * band + 1, node, world, ownDensity);
@@ -375,10 +414,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
     {
         var (screen, image) = (canvas, layer.Bands[band]);
-        (canvas, origin) = (image.BeginPainting(band == 0 ? layer.Touched : SKRectI.Empty), image.Origin);
+        (canvas, origin, painting) = (image.BeginPainting(band == 0 ? layer.Touched : SKRectI.Empty), image.Origin, true);
         DrawPass(layer, 2 * band, node, world, ownDensity);
         image.EndPainting();
-        (canvas, origin) = (screen, default);
+        (canvas, origin, painting) = (screen, default, false);
     }
 
     /// <summary>Draws the subtree again, letting through only the layer's commands of one pass.</summary>
@@ -391,15 +430,6 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     /// <summary>Whether the next of a layer's commands belongs to the pass being drawn.</summary>
     private bool Passes() => passes == null || passes[piece++] == drawing;
-
-    /// <summary>Passes a layer's clip, which every pass applies.</summary>
-    private void StepOver()
-    {
-        if (passes != null)
-            piece++;
-    }
-
-    private void Record(DrawCommand command, SKRect bounds) => inLayer!.Record(command, bounds);
 
     /// <summary>The box around a rectangle once it is transformed.</summary>
     private static SKRect Map(Matrix3x2 m, SKRect rect)
@@ -441,21 +471,15 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
         if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen) is not { } image || sprites.IsPainting)
             return;
-        if (recording)
-        {
-            var placed = Matrix3x2.CreateScale(1 / density) * world;
-            var box = SKRect.Create(image.Width / -2f, image.Height / -2f, image.Width, image.Height);
-            Record(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade),
-                SKRect.Inflate(Map(placed, box), 1, 1));
-            return;
-        }
-        if (!Passes())
+        var placed = Matrix3x2.CreateScale(1 / density) * world;
+        var corner = new Vector2(image.Width, image.Height) / -2;
+        var box = SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1);
+        if (!Drawn(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade), box))
             return;
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];
 
-        var corner = new Vector2(image.Width, image.Height) / -2;
         if (world is { M12: 0, M21: 0 } && Math.Abs(world.M11 - density) < 1e-4f && world.M11 == world.M22)
         {
             // Unturned and unscaled art lands on whole pixels, which keeps it crisp and is the cheapest way to draw it.
@@ -465,7 +489,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
         else
         {
-            SetMatrix(Matrix3x2.CreateScale(1 / density) * world);
+            SetMatrix(placed);
             canvas.DrawImage(image, corner.X, corner.Y, Smooth, imagePaint);
         }
 

@@ -11,9 +11,9 @@ public sealed class LayerTests : IDisposable
     private const float Apart = Director.CanvasWidth / 2;
 
     /// <summary>Rounding in the layer's blend may move a channel by this much.</summary>
-    private const int Tolerance = 2;
+    internal const int Tolerance = 2;
 
-    private static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
+    internal static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
 
     private readonly Director director = new(new RecordingLog());
     private readonly Renderer renderer = new();
@@ -214,13 +214,15 @@ public sealed class LayerTests : IDisposable
         ],
     });
 
-    private SKBitmap Draw()
+    internal static SKBitmap Draw(Renderer drawer, Viewport view, Node root)
     {
         var bitmap = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
-        renderer.Draw(canvas, view, director.Root);
+        drawer.Draw(canvas, view, root);
         return bitmap;
     }
+
+    private SKBitmap Draw() => Draw(renderer, view, director.Root);
 
     /// <summary>The largest difference of a channel between the left half of the picture and the right.</summary>
     private static int HalvesDiffer(SKBitmap picture)

@@ -1,0 +1,196 @@
+namespace Lumora.Stage;
+
+/// <summary>
+/// The last frame, kept on a surface of its own, so that the next one is painted again only where it differs. A frame is
+/// recorded twice as it is drawn: as a picture, and as the list of what it puts on the screen, each with the pixels it may
+/// touch. Where this frame's list differs from the last one's, or where a layer's image was touched up in place, the
+/// picture is played again on the kept surface, confined to those pixels, and the kept surface is then shown whole. A
+/// frame that changes most of the screen is played straight onto it instead, which costs no copy.
+/// </summary>
+internal sealed class KeptFrame(GRContext? gpu) : IDisposable
+{
+    /// <summary>How many separate boxes a frame's changes are gathered into; more are merged.</summary>
+    private const int MostBoxes = 4;
+
+    /// <summary>The share of the screen beyond which a frame's changes are played straight onto the screen.</summary>
+    private const float StraightShare = 0.7f;
+
+    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
+
+    private readonly SKPictureRecorder recorder = new();
+    private readonly List<SKRectI> changed = [];
+    private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
+    private List<(DrawCommand Command, SKRect Box)> drawn = [];
+    private List<(DrawCommand Command, SKRect Box)> before = [];
+    private SKSurface? surface;
+
+    /// <summary>The kept surface's picture, held while it stays the same, and let go before the surface is painted on.</summary>
+    private SKImage? image;
+    private SKRectI screen;
+
+    /// <summary>Whether the kept surface does not hold the last frame, which was drawn straight or not at all.</summary>
+    private bool stale = true;
+
+    /// <summary>
+    /// Starts recording a frame of <paramref name="view"/>'s size, forgetting what any pass of it recorded before. Pixels
+    /// touched in an earlier pass stay noted, since a layer is painted only in the first pass of a frame.
+    /// </summary>
+    public SKCanvas Begin(Viewport view)
+    {
+        if (surface != null && screen.Size != new SKSizeI(view.Width, view.Height))
+        {
+            LetGoImage();
+            surface.Dispose();
+            surface = null;
+        }
+        screen = SKRectI.Create(view.Width, view.Height);
+        drawn.Clear();
+        return recorder.BeginRecording(screen);
+    }
+
+    /// <summary>Notes something drawn on the screen, with the screen pixels it may touch.</summary>
+    public void Add(DrawCommand command, SKRect box) => drawn.Add((command, box));
+
+    /// <summary>Notes pixels that changed though what was drawn there is the same, as an image painted again in place.</summary>
+    public void Touch(SKRect box) => Change(box);
+
+    /// <summary>Ends the frame's recording and puts the frame on <paramref name="target"/>.</summary>
+    public void Show(SKCanvas target)
+    {
+        using var picture = recorder.EndRecording();
+        Compare();
+        (before, drawn) = (drawn, before);
+        target.Save();
+        target.ResetMatrix();
+        if (Area(changed) >= StraightShare * screen.Width * screen.Height)
+        {
+            target.Clear(SKColors.Black);
+            target.DrawPicture(picture);
+            stale = true;
+        }
+        else
+        {
+            PlayChanges(picture);
+            image ??= surface!.Snapshot();
+            target.DrawImage(image, 0, 0, Exact, copy);
+        }
+        target.Restore();
+        changed.Clear();
+    }
+
+    public void Dispose()
+    {
+        LetGoImage();
+        surface?.Dispose();
+        recorder.Dispose();
+        copy.Dispose();
+    }
+
+    private static long Area(List<SKRectI> boxes)
+    {
+        var area = 0L;
+        foreach (var box in boxes)
+            area += (long)box.Width * box.Height;
+        return area;
+    }
+
+    /// <summary>
+    /// Notes as changed the pixels of whatever differs from the last frame. With as many things drawn as before, each is held
+    /// against the one in its place; otherwise what lies between the same first ones and the same last ones has changed.
+    /// </summary>
+    private void Compare()
+    {
+        var (count, was) = (drawn.Count, before.Count);
+        var (head, tail) = Layer.Matching(drawn, before);
+        if (count == was)
+        {
+            for (var i = head; i < count - tail; i++)
+            {
+                if (!drawn[i].Equals(before[i]))
+                {
+                    Change(drawn[i].Box);
+                    Change(before[i].Box);
+                }
+            }
+            return;
+        }
+        for (var i = head; i < count - tail; i++)
+            Change(drawn[i].Box);
+        for (var i = head; i < was - tail; i++)
+            Change(before[i].Box);
+    }
+
+    /// <summary>Adds a box to the changes, merged with any it meets, and keeps them to <see cref="MostBoxes"/>.</summary>
+    private void Change(SKRect box)
+    {
+        var pixels = SKRectI.Intersect(Layer.Outward(box), screen);
+        if (pixels.IsEmpty)
+            return;
+        for (var i = changed.Count - 1; i >= 0; i--)
+        {
+            if (changed[i].IntersectsWith(pixels))
+            {
+                pixels = SKRectI.Union(pixels, changed[i]);
+                changed.RemoveAt(i);
+                i = changed.Count;
+            }
+        }
+        changed.Add(pixels);
+        if (changed.Count > MostBoxes)
+            MergeCheapest();
+    }
+
+    /// <summary>Merges the two boxes whose union adds the fewest pixels, and whatever that union then meets.</summary>
+    private void MergeCheapest()
+    {
+        var (first, second, least) = (0, 1, long.MaxValue);
+        for (var i = 0; i < changed.Count; i++)
+        {
+            for (var j = i + 1; j < changed.Count; j++)
+            {
+                var union = SKRectI.Union(changed[i], changed[j]);
+                var added = (long)union.Width * union.Height - (long)changed[i].Width * changed[i].Height - (long)changed[j].Width * changed[j].Height;
+                if (added < least)
+                    (first, second, least) = (i, j, added);
+            }
+        }
+        var merged = SKRectI.Union(changed[first], changed[second]);
+        changed.RemoveAt(second);
+        changed.RemoveAt(first);
+        Change(merged);
+    }
+
+    private void LetGoImage()
+    {
+        image?.Dispose();
+        image = null;
+    }
+
+    /// <summary>Plays the frame on the kept surface where it changed, or everywhere if the surface does not hold the last frame.</summary>
+    private void PlayChanges(SKPicture picture)
+    {
+        if (surface == null)
+        {
+            var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
+            stale = true;
+        }
+        if (stale)
+        {
+            changed.Clear();
+            changed.Add(screen);
+            stale = false;
+        }
+        if (changed.Count > 0)
+            LetGoImage();
+        var canvas = surface.Canvas;
+        foreach (var box in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(box, antialias: false);
+            canvas.Clear(SKColors.Black);
+            canvas.DrawPicture(picture);
+            canvas.Restore();
+        }
+    }
+}

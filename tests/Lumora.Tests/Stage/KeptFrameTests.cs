@@ -1,0 +1,140 @@
+using System.Numerics;
+using Lumora.Client.Art;
+using SkiaSharp;
+
+namespace Lumora.Tests.Stage;
+
+/// <summary>
+/// The renderer keeps each frame and paints the next one again only where it changed. Whatever changes, the result must
+/// be what drawing the whole frame afresh gives.
+/// </summary>
+public sealed class KeptFrameTests : IDisposable
+{
+    private static readonly Sprite Ring = new(160, 160, s => s.Circle(75).Fill(Brush.Vertical(SKColors.Orchid, SKColors.Teal)));
+
+    private readonly Director director = new(new RecordingLog());
+    private readonly Renderer renderer = new();
+    private readonly Viewport view = new(960, 540);
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        director.Dispose();
+    }
+
+    public static TheoryData<string> Changes => ["move", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "none"];
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFramePaintedOverTheLastShowsWhatDrawingItAfreshShows(string change)
+    {
+        var scene = new Scene(director.Root);
+        for (var frame = 0; frame < 36; frame++)
+        {
+            // Changes come every third frame, so that frames with nothing new lie between them.
+            if (frame >= 4 && frame % 3 == 1)
+                scene.Change(change, frame);
+            using var kept = LayerTests.Draw(renderer, view, director.Root);
+            using var fresh = new Renderer();
+            using var afresh = LayerTests.Draw(fresh, view, director.Root);
+            var difference = MostDifference(kept, afresh);
+            Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} after '{change}' differs by {difference}");
+        }
+    }
+
+    /// <summary>The largest difference of a channel between two pictures of the same size.</summary>
+    private static int MostDifference(SKBitmap one, SKBitmap other)
+    {
+        var a = one.GetPixelSpan();
+        var b = other.GetPixelSpan();
+        var most = 0;
+        for (var i = 0; i < a.Length; i++)
+            most = Math.Max(most, Math.Abs(a[i] - b[i]));
+        return most;
+    }
+
+    /// <summary>A ground, a cached board, a clipped window with a picture in it, a countdown's wedge and a few small tiles.</summary>
+    private sealed class Scene
+    {
+        private static readonly TextStyle Caption = new(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black };
+
+        private readonly Node root;
+        private readonly Node board;
+        private readonly Block boardTile;
+        private readonly Image boardDisc;
+        private readonly Node window;
+        private readonly Image inWindow;
+        private readonly Label caption;
+        private readonly Image countdown;
+        private readonly Block[] tiles;
+        private Block over;
+        private bool overOnTop;
+
+        public Scene(Node root)
+        {
+            this.root = root;
+            root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+            board = root.Add(new Node { Position = new(-420.3f, 120.7f), Size = new(700, 500), CachesLayer = true });
+            board.Add(new Block(SKColors.SeaGreen) { Size = new(700, 500) });
+            boardTile = board.Add(new Block(SKColors.Coral) { Position = new(-150, 60), Size = new(160, 120) });
+            boardDisc = board.Add(new Image(LayerTests.Disc) { Position = new(120.4f, -40.6f) });
+            window = root.Add(new Node { Position = new(400, 150), Size = new(500, 300), ClipsChildren = true });
+            window.Add(new Block(SKColors.MidnightBlue) { Size = new(500, 300) });
+            inWindow = window.Add(new Image(Ring) { Position = new(180, 90) });
+            caption = window.Add(new Label(Caption, "before") { Y = -100, Size = new(400, 60) });
+            countdown = root.Add(new Image(Ring) { Position = new(0, -300), FillMode = FillMode.Radial, Fill = 0.9f });
+            over = root.Add(new Block(SKColors.Crimson) { Position = new(560, -300), Size = new(200, 140) });
+            root.Add(new Block(SKColors.Khaki) { Position = new(640, -340), Size = new(200, 140) });
+            tiles = [.. new[] { new Vector2(-900, -500), new Vector2(900, -500), new Vector2(-900, 500), new Vector2(900, 500), new Vector2(0, 480) }
+                .Select(at => root.Add(new Block(SKColors.White) { Position = at, Size = new(60, 40) }))];
+        }
+
+        public void Change(string change, int frame)
+        {
+            switch (change)
+            {
+                case "move":
+                    inWindow.Position += new Vector2(41.3f, -17.1f);
+                    break;
+                case "hide":
+                    inWindow.Visible = !inWindow.Visible;
+                    break;
+                case "over":
+                    // The crimson block goes over the khaki one and back under it: the same pieces, drawn in another order.
+                    var color = over.Color;
+                    over.Destroy();
+                    overOnTop = !overOnTop;
+                    over = root.Insert(root.Children.Count - (overOnTop ? 5 : 6), new Block(color) { Position = new(560, -300), Size = new(200, 140) });
+                    break;
+                case "clip":
+                    window.Size = new(500 - 3.7f * frame, 300 - 2.3f * frame);
+                    break;
+                case "text":
+                    caption.Text = $"after {frame}";
+                    break;
+                case "wedge":
+                    countdown.Fill = 1 - frame / 40f;
+                    break;
+                case "touch up":
+                    boardTile.Color = frame % 2 == 0 ? SKColors.Coral : SKColors.LightSalmon;
+                    break;
+                case "touch up, new picture":
+                    // A picture not painted yet, after the board, has the frame drawn again once it is in.
+                    boardTile.Color = frame % 2 == 0 ? SKColors.Coral : SKColors.LightSalmon;
+                    root.Add(new Image(new Sprite(40, 40, s => s.Circle(18).Fill(Brush.Vertical(SKColors.Red, SKColors.Blue)))) { Position = new(frame * 20 - 500, 400) });
+                    break;
+                case "slide":
+                    // By whole pixels, where a sliding layer shows exactly what drawing it would.
+                    board.Position += frame < 20 ? new Vector2(12, -6) : new Vector2(-4, 2);
+                    break;
+                case "pulse":
+                    boardDisc.Scale = 1 + 0.05f * (frame % 7);
+                    break;
+                case "scattered":
+                    foreach (var tile in tiles)
+                        tile.Color = tile.Color == SKColors.White ? SKColors.Gold : SKColors.White;
+                    break;
+            }
+        }
+    }
+}
