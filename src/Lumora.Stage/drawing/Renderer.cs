@@ -469,11 +469,17 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null;
             return;
         }
-        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen) is not { } image || sprites.IsPainting)
+        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen, out var reach) is not { } image || sprites.IsPainting)
             return;
         var placed = Matrix3x2.CreateScale(1 / density) * world;
         var corner = new Vector2(image.Width, image.Height) / -2;
-        var box = SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1);
+
+        // A turned picture's box is at most the round of its reach: smooth sampling spreads it by a pixel of its own.
+        var spread = MathF.Max(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
+        var round = (reach + 1) * spread + 1;
+        var box = SKRect.Intersect(
+            SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1),
+            new SKRect(world.M31 - round, world.M32 - round, world.M31 + round, world.M32 + round));
         if (!Drawn(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade), box))
             return;
         imagePaint.Color = Faded(SKColors.White, opacity);

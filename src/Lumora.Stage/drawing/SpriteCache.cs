@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumora.Stage;
 
 /// <summary>
@@ -22,7 +24,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int AheadAtOnce = 3;
 
     private readonly Dictionary<Key, Entry> entries = [];
-    private readonly Dictionary<Key, (Task<(SKImage Image, Exception? Failure)> Task, Node? Screen)> painting = [];
+    private readonly Dictionary<Key, (Task<(SKImage Image, float Reach, Exception? Failure)> Task, Node? Screen)> painting = [];
     private readonly HashSet<Key> awaited = [];
     private readonly HashSet<Key> ahead = [];
     private long pixels;
@@ -34,10 +36,11 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
     /// <param name="screen">The screen being drawn, or null outside every screen.</param>
-    public SKImage? Find(Sprite sprite, Vector2 size, float density, Node? screen)
+    /// <param name="reach">How far from the image's centre, in its pixels, its farthest pixel that shows lies.</param>
+    public SKImage? Find(Sprite sprite, Vector2 size, float density, Node? screen, out float reach)
     {
         var key = new Key(sprite, size, density);
-        var image = Lookup(key, screen);
+        var image = Lookup(key, screen, out reach);
         if (image == null)
         {
             awaited.Add(key);
@@ -51,7 +54,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     public SKImage? Prepare(Sprite sprite, Vector2 size, float density, Node? screen)
     {
         var key = new Key(sprite, size, density);
-        var image = Lookup(key, screen);
+        var image = Lookup(key, screen, out _);
         if (image == null && !painting.ContainsKey(key) && ahead.Count < AheadAtOnce)
         {
             ahead.Add(key);
@@ -68,14 +71,14 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
             var needed = awaited.Contains(key);
             if (!needed && (!task.IsCompleted || takenAhead >= AheadPixelsPerFrame))
                 continue;
-            var (image, failure) = task.Result;
+            var (image, reach, failure) = task.Result;
             if (!needed)
                 takenAhead += (long)image.Width * image.Height;
             if (failure != null)
                 Log.Error(failure);
             painting.Remove(key);
             ahead.Remove(key);
-            entries[key] = new Entry(Upload(image)) { LastUsed = frame, Screen = screen };
+            entries[key] = new Entry(Upload(image), reach) { LastUsed = frame, Screen = screen };
             pixels += entries[key].Pixels;
         }
         awaited.Clear();
@@ -114,7 +117,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         pixels = 0;
     }
 
-    private static Task<(SKImage, Exception?)> Paint(Key key)
+    private static Task<(SKImage, float, Exception?)> Paint(Key key)
     {
         var (sprite, size, density) = key;
         var extent = (size + 2 * sprite.Bleed * sprite.UnitAt(size)) * density;
@@ -125,7 +128,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
         // A large image is shared out in bands, each of which runs the whole recipe under its own clip.
         var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Painters.Count);
-        var painted = new TaskCompletionSource<(SKImage, Exception?)>(TaskCreationOptions.RunContinuationsAsynchronously);
+        var painted = new TaskCompletionSource<(SKImage, float, Exception?)>(TaskCreationOptions.RunContinuationsAsynchronously);
         Exception? failure = null;
         Painters.Run(bands, band =>
         {
@@ -144,19 +147,49 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         }, () =>
         {
             bitmap.SetImmutable();
-            painted.SetResult((SKImage.FromBitmap(bitmap), failure));
+            var reach = sprite.IsOpaque ? new Vector2(info.Width, info.Height).Length() / 2 : Reach(bitmap);
+            painted.SetResult((SKImage.FromBitmap(bitmap), reach, failure));
             bitmap.Dispose();
         });
         return painted.Task;
     }
 
+    /// <summary>
+    /// How far from the centre the farthest pixel that shows lies, to its far corner. A turning picture changes no pixel
+    /// beyond that, which for a round one is much less than the box it turns in.
+    /// </summary>
+    private static float Reach(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var (middleX, middleY) = (width / 2f, height / 2f);
+        var farthest = 0f;
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = 0;
+            while (first < width && row[first] >> 24 == 0)
+                first++;
+            if (first == width)
+                continue;
+            var last = width - 1;
+            while (row[last] >> 24 == 0)
+                last--;
+            var across = MathF.Max(middleX - first, last + 1 - middleX);
+            var down = MathF.Max(MathF.Abs(y - middleY), MathF.Abs(y + 1 - middleY));
+            farthest = MathF.Max(farthest, across * across + down * down);
+        }
+        return MathF.Sqrt(farthest);
+    }
+
     private static int Side(float extent) => Math.Clamp((int)MathF.Ceiling(extent - 0.01f), 1, LargestSide);
 
-    private SKImage? Lookup(Key key, Node? screen)
+    private SKImage? Lookup(Key key, Node? screen, out float reach)
     {
+        reach = 0;
         if (!entries.TryGetValue(key, out var entry))
             return null;
-        entry.LastUsed = frame;
+        (entry.LastUsed, reach) = (frame, entry.Reach);
 
         // Once drawn outside every screen, an image belongs to none.
         if (entry.Screen != null)
@@ -183,9 +216,10 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     private readonly record struct Key(Sprite Sprite, Vector2 Size, float Density);
 
-    private sealed class Entry(SKImage image)
+    private sealed class Entry(SKImage image, float reach)
     {
         public SKImage Image => image;
+        public float Reach => reach;
         public long Pixels { get; } = (long)image.Width * image.Height;
         public long LastUsed { get; set; }
 

@@ -11,6 +11,7 @@ namespace Lumora.Tests.Stage;
 public sealed class KeptFrameTests : IDisposable
 {
     private static readonly Sprite Ring = new(160, 160, s => s.Circle(75).Fill(Brush.Vertical(SKColors.Orchid, SKColors.Teal)));
+    private static readonly Sprite Tile = new(120, 80, s => s.Rect(-60, -40, 120, 80).Fill(Brush.Vertical(SKColors.Tomato, SKColors.Navy)));
 
     private readonly Director director = new(new RecordingLog());
     private readonly Renderer renderer = new();
@@ -22,7 +23,7 @@ public sealed class KeptFrameTests : IDisposable
         director.Dispose();
     }
 
-    public static TheoryData<string> Changes => ["move", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "none"];
+    public static TheoryData<string> Changes => ["move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "none"];
 
     [Theory]
     [MemberData(nameof(Changes))]
@@ -66,6 +67,7 @@ public sealed class KeptFrameTests : IDisposable
         private readonly Image inWindow;
         private readonly Label caption;
         private readonly Image countdown;
+        private readonly Image turning;
         private readonly Block[] tiles;
         private Block over;
         private bool overOnTop;
@@ -82,6 +84,7 @@ public sealed class KeptFrameTests : IDisposable
             window.Add(new Block(SKColors.MidnightBlue) { Size = new(500, 300) });
             inWindow = window.Add(new Image(Ring) { Position = new(180, 90) });
             caption = window.Add(new Label(Caption, "before") { Y = -100, Size = new(400, 60) });
+            turning = root.Add(new Image(Tile) { Position = new(-300.4f, -330.2f) });
             countdown = root.Add(new Image(Ring) { Position = new(0, -300), FillMode = FillMode.Radial, Fill = 0.9f });
             over = root.Add(new Block(SKColors.Crimson) { Position = new(560, -300), Size = new(200, 140) });
             root.Add(new Block(SKColors.Khaki) { Position = new(640, -340), Size = new(200, 140) });
@@ -95,6 +98,11 @@ public sealed class KeptFrameTests : IDisposable
             {
                 case "move":
                     inWindow.Position += new Vector2(41.3f, -17.1f);
+                    break;
+                case "turn":
+                    // A round picture turns within its round, a square one into its corners' reach.
+                    inWindow.Rotation += 17;
+                    turning.Rotation += 23;
                     break;
                 case "hide":
                     inWindow.Visible = !inWindow.Visible;
