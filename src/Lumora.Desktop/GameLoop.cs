@@ -26,6 +26,9 @@ public static class GameLoop
                 SDL.SDL3.SDL_DelayNS((ulong)rest.TotalNanoseconds);
             if (pacer.SwapsPace != judged)
                 log.Debug(pacer.SwapsPace == true ? "The display paces the frames" : "The swaps do not wait for the display, so a timer paces the frames");
+
+            // With nothing to wait for, a frame can show just what it changed.
+            window.ShowsChangesOnly = pacer.SwapsPace == false;
         }
         app.Quit();
     }

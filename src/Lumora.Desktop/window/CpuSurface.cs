@@ -11,10 +11,12 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
 
     public bool SyncedSwaps => false;
 
+    public bool ShowsParts => false;
+
     public SKSurface Create(Viewport size) =>
         SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
-    public void Show(SKSurface surface)
+    public void Show(SKSurface surface, IReadOnlyList<SKRectI>? parts = null)
     {
         using var pixels = surface.PeekPixels();
         var source = SDL_CreateSurfaceFrom(

@@ -29,6 +29,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     private bool takingText;
     private bool seen = true;
 
+    /// <summary>Whether the next frame, where it is shown a part at a time, is to be shown whole, as the window was covered.</summary>
+    private bool showWhole = true;
+
     private GameWindow(SDL_Window* window, IWindowSurface target, ILog log)
     {
         WindowIcon.Apply(window, log);
@@ -36,6 +39,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         this.window = window;
         this.target = target;
         renderer = new Renderer(target.Gpu);
+        ShowsChangesOnly = !target.SyncedSwaps;
         SDL_SetWindowMinimumSize(window, 640, 360);
     }
 
@@ -47,6 +51,12 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     /// <summary>Whether swaps were asked to wait for the display's refresh.</summary>
     public bool SyncedSwaps => target.SyncedSwaps;
+
+    /// <summary>
+    /// Whether each frame shows the window only the pixels that changed, where the surface can: frames then cost only
+    /// what changes. Such a frame does not wait for the display, so this is for when swaps do not wait for it either.
+    /// </summary>
+    public bool ShowsChangesOnly { get; set; }
 
     /// <summary>The refresh rate of the display that the window is on, or 0 where the system does not tell it.</summary>
     public double RefreshHz => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null ? mode->refresh_rate : 0;
@@ -106,9 +116,15 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
             surface?.Dispose();
             viewport = new Viewport(width, height);
             surface = target.Create(viewport);
+            renderer.ForgetScreen();
         }
-        renderer.Draw(surface.Canvas, viewport, root);
-        target.Show(surface);
+        renderer.KeepsFramesOnScreen = ShowsChangesOnly && target.ShowsParts;
+        var changed = renderer.Draw(surface.Canvas, viewport, root);
+        if (!renderer.KeepsFramesOnScreen)
+            target.Show(surface);
+        else
+            target.Show(surface, showWhole ? [SKRectI.Create(width, height)] : changed);
+        showWhole = false;
         return true;
     }
 
@@ -158,6 +174,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     {
         if (nowSeen != seen)
             log.Debug(nowSeen ? "The window is seen again, and drawn" : "The window is out of sight, and not drawn");
+        showWhole |= nowSeen && !seen;
         seen = nowSeen;
         return nowSeen;
     }
@@ -183,6 +200,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
                 input.PointerLeave();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                showWhole = true;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Scroll(e.wheel.y);

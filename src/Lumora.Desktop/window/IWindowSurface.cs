@@ -11,6 +11,13 @@ internal interface IWindowSurface : IDisposable
     /// <summary>Whether each swap was asked to wait for the display's refresh; a driver may still not wait.</summary>
     bool SyncedSwaps { get; }
 
+    /// <summary>
+    /// Whether the window can be shown a part at a time, from a surface that keeps its pixels from one frame to the next.
+    /// </summary>
+    bool ShowsParts { get; }
+
     SKSurface Create(Viewport size);
-    void Show(SKSurface surface);
+
+    /// <summary>Shows the surface whole, or, where <see cref="ShowsParts"/>, only the given parts of it.</summary>
+    void Show(SKSurface surface, IReadOnlyList<SKRectI>? parts = null);
 }

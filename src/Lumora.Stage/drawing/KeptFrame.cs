@@ -1,11 +1,13 @@
 namespace Lumora.Stage;
 
 /// <summary>
-/// The last frame, kept on a surface of its own, so that the next one is painted again only where it differs. A frame is
-/// recorded twice as it is drawn: as a picture, and as the list of what it puts on the screen, each with the pixels it may
-/// touch. Where this frame's list differs from the last one's, or where a layer's image was touched up in place, the
-/// picture is played again on the kept surface, confined to those pixels, and the kept surface is then shown whole. A
-/// frame that changes most of the screen is played straight onto it instead, which costs no copy.
+/// The last frame, kept, so that the next one is painted again only where it differs. A frame is recorded twice as it is
+/// drawn: as a picture, and as the list of what it puts on the screen, each with the pixels it may touch. Where this
+/// frame's list differs from the last one's, or where a layer's image was touched up in place, the picture is played
+/// again, confined to those pixels. A screen that keeps its pixels from frame to frame (<see cref="OnScreen"/>) is
+/// played on itself, and then needs to show only those pixels. Otherwise the frame is kept on a surface of its own,
+/// which is then shown whole, and a frame that changes most of the screen is played straight onto it instead, which
+/// costs no copy.
 /// </summary>
 internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 {
@@ -19,6 +21,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 
     private readonly SKPictureRecorder recorder = new();
     private readonly List<SKRectI> changed = [];
+    private readonly List<SKRectI> shown = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
     private List<(DrawCommand Command, SKRect Box)> drawn = [];
     private List<(DrawCommand Command, SKRect Box)> before = [];
@@ -27,9 +30,35 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// <summary>The kept surface's picture, held while it stays the same, and let go before the surface is painted on.</summary>
     private SKImage? image;
     private SKRectI screen;
+    private bool onScreen;
 
-    /// <summary>Whether the kept surface does not hold the last frame, which was drawn straight or not at all.</summary>
+    /// <summary>Whether what the changes are played on does not hold the last frame, which was drawn elsewhere or not at all.</summary>
     private bool stale = true;
+
+    /// <summary>
+    /// Whether the frames are kept on the screen itself, which then holds the last frame each time one is drawn, unless
+    /// <see cref="Forget"/> says that it does not. Otherwise the screen's pixels are taken to be lost after each frame.
+    /// </summary>
+    public bool OnScreen
+    {
+        get => onScreen;
+        set
+        {
+            if (value == onScreen)
+                return;
+            onScreen = value;
+            stale = true;
+            if (value)
+            {
+                LetGoImage();
+                surface?.Dispose();
+                surface = null;
+            }
+        }
+    }
+
+    /// <summary>The pixels of the screen that the last frame changed: all of it, unless the frames are kept on the screen.</summary>
+    public IReadOnlyList<SKRectI> Shown => shown;
 
     /// <summary>
     /// Starts recording a frame of <paramref name="view"/>'s size, forgetting what any pass of it recorded before. Pixels
@@ -37,11 +66,12 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// </summary>
     public SKCanvas Begin(Viewport view)
     {
-        if (surface != null && screen.Size != new SKSizeI(view.Width, view.Height))
+        if (screen.Size != new SKSizeI(view.Width, view.Height))
         {
             LetGoImage();
-            surface.Dispose();
+            surface?.Dispose();
             surface = null;
+            stale = true;
         }
         screen = SKRectI.Create(view.Width, view.Height);
         drawn.Clear();
@@ -54,25 +84,36 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// <summary>Notes pixels that changed though what was drawn there is the same, as an image painted again in place.</summary>
     public void Touch(SKRect box) => Change(box);
 
-    /// <summary>Ends the frame's recording and puts the frame on <paramref name="target"/>.</summary>
+    /// <summary>Says that the screen, where frames are kept on it, no longer holds the last one, as a new one does not.</summary>
+    public void Forget() => stale = true;
+
+    /// <summary>Ends the frame's recording and puts the frame on <paramref name="target"/>, noting in <see cref="Shown"/> what it changed.</summary>
     public void Show(SKCanvas target)
     {
         using var picture = recorder.EndRecording();
         Compare();
         (before, drawn) = (drawn, before);
+        shown.Clear();
         target.Save();
         target.ResetMatrix();
-        if (Area(changed) >= StraightShare * screen.Width * screen.Height)
+        if ((stale && onScreen) || Area(changed) >= StraightShare * screen.Width * screen.Height)
         {
             target.Clear(SKColors.Black);
             target.DrawPicture(picture);
-            stale = true;
+            stale = !onScreen;
+            shown.Add(screen);
+        }
+        else if (onScreen)
+        {
+            Play(target, picture);
+            shown.AddRange(changed);
         }
         else
         {
             PlayChanges(picture);
             image ??= surface!.Snapshot();
             target.DrawImage(image, 0, 0, Exact, copy);
+            shown.Add(screen);
         }
         target.Restore();
         changed.Clear();
@@ -183,7 +224,12 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         }
         if (changed.Count > 0)
             LetGoImage();
-        var canvas = surface.Canvas;
+        Play(surface.Canvas, picture);
+    }
+
+    /// <summary>Plays the frame on <paramref name="canvas"/> inside each changed box.</summary>
+    private void Play(SKCanvas canvas, SKPicture picture)
+    {
         foreach (var box in changed)
         {
             canvas.Save();

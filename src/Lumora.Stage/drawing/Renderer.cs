@@ -57,7 +57,21 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
     private SKPointI origin;
 
-    public void Draw(SKCanvas target, Viewport view, Node root)
+    /// <summary>
+    /// Whether the screen drawn on keeps its pixels from one frame to the next, so that a frame is painted on it only where
+    /// it changed. Then each frame drawn on it must be the last, unless <see cref="ForgetScreen"/> says otherwise.
+    /// </summary>
+    public bool KeepsFramesOnScreen
+    {
+        get => kept.OnScreen;
+        set => kept.OnScreen = value;
+    }
+
+    /// <summary>Says that the screen does not hold the last frame drawn, as a new surface does not.</summary>
+    public void ForgetScreen() => kept.Forget();
+
+    /// <returns>The pixels of the screen that the frame changed: all of them, unless frames are kept on the screen.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root)
     {
         if (view != viewport)
         {
@@ -81,6 +95,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             letGo = 0;
         }
         frame++;
+        return kept.Shown;
     }
 
     /// <summary>

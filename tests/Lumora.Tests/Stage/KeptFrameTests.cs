@@ -23,23 +23,59 @@ public sealed class KeptFrameTests : IDisposable
         director.Dispose();
     }
 
-    public static TheoryData<string> Changes => ["move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "none"];
+    public static TheoryData<string, bool> Changes()
+    {
+        var changes = new TheoryData<string, bool>();
+        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "none" })
+        {
+            changes.Add(change, false);
+            changes.Add(change, true);
+        }
+        return changes;
+    }
 
+    /// <summary>
+    /// Where frames are kept on the screen, it is drawn on again and again, and a window in front of it is shown only the
+    /// parts that the renderer says changed.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Changes))]
-    public void AFramePaintedOverTheLastShowsWhatDrawingItAfreshShows(string change)
+    public void AFramePaintedOverTheLastShowsWhatDrawingItAfreshShows(string change, bool onScreen)
     {
         var scene = new Scene(director.Root);
+        renderer.KeepsFramesOnScreen = onScreen;
+        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
         for (var frame = 0; frame < 36; frame++)
         {
             // Changes come every third frame, so that frames with nothing new lie between them.
             if (frame >= 4 && frame % 3 == 1)
                 scene.Change(change, frame);
-            using var kept = LayerTests.Draw(renderer, view, director.Root);
+            if (frame == 20)
+            {
+                // A new surface, in a window resized, holds nothing of the frames before.
+                screen.Erase(SKColors.Magenta);
+                window.Erase(SKColors.Magenta);
+                renderer.ForgetScreen();
+            }
+            foreach (var part in renderer.Draw(onto, view, director.Root))
+                CopyPart(screen, window, part);
             using var fresh = new Renderer();
             using var afresh = LayerTests.Draw(fresh, view, director.Root);
-            var difference = MostDifference(kept, afresh);
+            var difference = MostDifference(window, afresh);
             Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} after '{change}' differs by {difference}");
+        }
+    }
+
+    private static void CopyPart(SKBitmap from, SKBitmap to, SKRectI part)
+    {
+        var source = from.GetPixelSpan();
+        var target = to.GetPixelSpan();
+        for (var y = part.Top; y < part.Bottom; y++)
+        {
+            var start = y * from.RowBytes + part.Left * from.BytesPerPixel;
+            source.Slice(start, part.Width * from.BytesPerPixel).CopyTo(target[start..]);
         }
     }
 
@@ -60,6 +96,7 @@ public sealed class KeptFrameTests : IDisposable
         private static readonly TextStyle Caption = new(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black };
 
         private readonly Node root;
+        private readonly Block backdrop;
         private readonly Node board;
         private readonly Block boardTile;
         private readonly Image boardDisc;
@@ -75,7 +112,7 @@ public sealed class KeptFrameTests : IDisposable
         public Scene(Node root)
         {
             this.root = root;
-            root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+            backdrop = root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
             board = root.Add(new Node { Position = new(-420.3f, 120.7f), Size = new(700, 500), CachesLayer = true });
             board.Add(new Block(SKColors.SeaGreen) { Size = new(700, 500) });
             boardTile = board.Add(new Block(SKColors.Coral) { Position = new(-150, 60), Size = new(160, 120) });
@@ -137,6 +174,10 @@ public sealed class KeptFrameTests : IDisposable
                     break;
                 case "pulse":
                     boardDisc.Scale = 1 + 0.05f * (frame % 7);
+                    break;
+                case "backdrop":
+                    // Most of the screen changes, and the frames after it change little again.
+                    backdrop.Color = frame % 2 == 0 ? SKColors.DarkSlateGray : SKColors.DarkOliveGreen;
                     break;
                 case "scattered":
                     foreach (var tile in tiles)
