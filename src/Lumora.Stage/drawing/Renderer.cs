@@ -372,8 +372,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             screen = node;
         node.DrawAhead(this);
         var ownDensity = density;
-        foreach (var child in node.Children)
+        var children = node.Children;
+
+        // By index, since an enumerator of the list would be made for every node.
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child.Visible || child.PreparedWhileHidden || hiddenToo)
                 Walk(child, ownDensity, hiddenToo && !child.PreparedWhileHidden);
         }
