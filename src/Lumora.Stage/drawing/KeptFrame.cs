@@ -14,7 +14,10 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// <summary>How many separate boxes a frame's changes are gathered into; more are merged.</summary>
     private const int MostBoxes = 4;
 
-    /// <summary>The share of the screen beyond which a frame's changes are played straight onto the screen.</summary>
+    /// <summary>
+    /// The share of the screen beyond which a frame's changes are played straight onto the screen, rather than on the kept
+    /// surface and then copied. Where frames are kept on the screen there is no copy, and only the changes are played.
+    /// </summary>
     private const float StraightShare = 0.7f;
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -96,7 +99,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         shown.Clear();
         target.Save();
         target.ResetMatrix();
-        if ((stale && onScreen) || Area(changed) >= StraightShare * screen.Width * screen.Height)
+        if (onScreen ? stale : Area(changed) >= StraightShare * screen.Width * screen.Height)
         {
             target.Clear(SKColors.Black);
             target.DrawPicture(picture);
