@@ -20,8 +20,11 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     /// </summary>
     private const long AheadPixelsPerFrame = 512 * 1024;
 
-    /// <summary>Images painted ahead of need, this many at a time, so that those that a frame waits for need not queue behind many.</summary>
-    private const int AheadAtOnce = 3;
+    /// <summary>
+    /// Images painted ahead of need, this many at a time: all but two of the painters, so that those that a frame waits for
+    /// need not queue behind many, and a screen's many upcoming pictures, such as a field of horses' strides, are soon ready.
+    /// </summary>
+    private static readonly int AheadAtOnce = Math.Max(3, Painters.Count - 2);
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, (Task<(SKImage Image, float Reach, Exception? Failure)> Task, Node? Screen)> painting = [];
