@@ -59,6 +59,9 @@ internal sealed unsafe class GlSurface(
 
     public SKSurface Create(Viewport size)
     {
+        // The driver learns of a window's new size at a swap, and copies of parts are not swaps.
+        if (partCopy != null && height != 0)
+            SDL_GL_SwapWindow(window);
         height = size.Height;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
