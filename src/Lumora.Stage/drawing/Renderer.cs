@@ -308,6 +308,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         // The tree's y points up and the surface's down.
         var local = node.LocalTransform;
         var world = new Matrix3x2(local.M11, -local.M12, -local.M21, local.M22, local.M31, -local.M32) * parent;
+        if (node.SnapsToPixels)
+            (world.M31, world.M32) = (MathF.Round(world.M31), MathF.Round(world.M32));
         var (ownDensity, ownAlpha) = (parentDensity * node.Zoom, parentAlpha * node.Alpha);
 
         // A translucent layer would blend its overlapping parts differently, so it is drawn directly.

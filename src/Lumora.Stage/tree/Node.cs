@@ -52,6 +52,12 @@ public class Node
     /// </summary>
     public bool CachesLayer { get; init; }
 
+    /// <summary>
+    /// Set on a node that moves, such as a panel that slides in: it is drawn at whole screen pixels wherever it is, so that
+    /// its cached layer, painted on the way, still lies on its own pixels where the node stops.
+    /// </summary>
+    public bool SnapsToPixels { get; init; }
+
     /// <summary>Whether the pointer stops here. A plain node with this set is a blocker.</summary>
     public bool TakesPointer { get; set; }
 

@@ -26,7 +26,7 @@ public sealed class KeptFrameTests : IDisposable
     public static TheoryData<string, bool> Changes()
     {
         var changes = new TheoryData<string, bool>();
-        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "none" })
+        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "come and go", "none" })
         {
             changes.Add(change, false);
             changes.Add(change, true);
@@ -108,6 +108,7 @@ public sealed class KeptFrameTests : IDisposable
         private readonly Block[] tiles;
         private Block over;
         private bool overOnTop;
+        private readonly List<Block> comers = [];
 
         public Scene(Node root)
         {
@@ -178,6 +179,18 @@ public sealed class KeptFrameTests : IDisposable
                 case "backdrop":
                     // Most of the screen changes, and the frames after it change little again.
                     backdrop.Color = frame % 2 == 0 ? SKColors.DarkSlateGray : SKColors.DarkOliveGreen;
+                    break;
+                case "come and go":
+                    // One piece among the first drawn goes as two come among the last, and back, with what lies between unchanged.
+                    foreach (var piece in comers)
+                        piece.Destroy();
+                    comers.Clear();
+                    var early = frame % 2 == 0;
+                    for (var i = 0; i < (early ? 1 : 2); i++)
+                    {
+                        var at = early ? 2 : root.Children.Count - 3;
+                        comers.Add(root.Insert(at, new Block(SKColors.Orange) { Position = new(frame * 15 - 600 + 100 * i, 200), Size = new(90, 70) }));
+                    }
                     break;
                 case "scattered":
                     foreach (var tile in tiles)

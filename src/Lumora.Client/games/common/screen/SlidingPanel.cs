@@ -10,7 +10,7 @@ public class SlidingPanel : Image
     public SlidingPanel(Sprite? ground, Vector2 parked, Vector2 open, double seconds) : base(ground)
     {
         (this.parked, this.open, this.seconds) = (parked, open, seconds);
-        (Position, Visible, TakesPointer) = (parked, false, true);
+        (Position, Visible, TakesPointer, SnapsToPixels) = (parked, false, true, true);
     }
 
     /// <summary>Open, or on its way there.</summary>
