@@ -26,10 +26,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     private readonly List<SKRectI> changed = [];
     private readonly List<SKRectI> shown = [];
     private readonly SKPaint copy = new() { BlendMode = SKBlendMode.Src };
-
-    /// <summary>For pairing a frame's things with the last frame's: where each first lies, and the next one equal to each.</summary>
-    private readonly Dictionary<(DrawCommand, SKRect), int> firstBefore = [];
-    private readonly List<int> sameAfter = [];
+    private readonly Pairing<(DrawCommand, SKRect)> pairing = new();
     private List<(DrawCommand Command, SKRect Box)> drawn = [];
     private List<(DrawCommand Command, SKRect Box)> before = [];
     private SKSurface? surface;
@@ -144,17 +141,14 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 
     /// <summary>
     /// Notes as changed the pixels of whatever differs from the last frame. With as many things drawn as before, each is held
-    /// against the one in its place. Otherwise, between the same first ones and the same last ones, the things drawn are
-    /// paired in order with the same ones drawn before, and only what is left unpaired, new or gone, has changed: pixels
-    /// that only paired things cover are then drawn by the same things in the same order.
+    /// against the one in its place; otherwise what was left unpaired, new or gone, has changed.
     /// </summary>
     private void Compare()
     {
         var (count, was) = (drawn.Count, before.Count);
-        var (head, tail) = Layer.Matching(drawn, before);
         if (count == was)
         {
-            for (var i = head; i < count - tail; i++)
+            for (var i = 0; i < count; i++)
             {
                 if (!drawn[i].Equals(before[i]))
                 {
@@ -164,54 +158,17 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
             }
             return;
         }
-        IndexBefore(head, was - tail);
-        var next = head;
-        for (var i = head; i < count - tail; i++)
+        pairing.Pair(drawn, before);
+        for (var i = 0; i < count; i++)
         {
-            if (NextBefore(drawn[i], next) is { } found)
-            {
-                for (; next < found; next++)
-                    Change(before[next].Box);
-                next = found + 1;
-            }
-            else
-            {
+            if (pairing.Pairs[i] < 0)
                 Change(drawn[i].Box);
-            }
         }
-        for (; next < was - tail; next++)
-            Change(before[next].Box);
-    }
-
-    /// <summary>Indexes the last frame's things from <paramref name="start"/> to <paramref name="end"/>, each linked to the next one equal to it.</summary>
-    private void IndexBefore(int start, int end)
-    {
-        firstBefore.Clear();
-        sameAfter.Clear();
-        for (var i = 0; i < end; i++)
-            sameAfter.Add(-1);
-        for (var i = end - 1; i >= start; i--)
+        for (var i = 0; i < was; i++)
         {
-            if (firstBefore.TryGetValue(before[i], out var later))
-                sameAfter[i] = later;
-            firstBefore[before[i]] = i;
+            if (!pairing.Kept[i])
+                Change(before[i].Box);
         }
-    }
-
-    /// <summary>Where the last frame drew the same thing, at <paramref name="from"/> or after, if it did.</summary>
-    private int? NextBefore((DrawCommand, SKRect) thing, int from)
-    {
-        if (!firstBefore.TryGetValue(thing, out var at))
-            return null;
-        while (at >= 0 && at < from)
-            at = sameAfter[at];
-        if (at < 0)
-        {
-            firstBefore.Remove(thing);
-            return null;
-        }
-        firstBefore[thing] = sameAfter[at];
-        return at;
     }
 
     /// <summary>Adds a box to the changes, merged with any it meets, and keeps them to <see cref="MostBoxes"/>.</summary>

@@ -21,6 +21,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private const float Slack = 1e-3f;
 
     private readonly List<int> next = [];
+    private readonly Pairing<DrawCommand> pairing = new();
     private readonly SKRect[] stillUnions = new SKRect[Depth];
 
     /// <summary>This frame's commands so far that are not in the bottom image, with their passes.</summary>
@@ -247,13 +248,14 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         Array.Clear(stillUnions);
         raised.Clear();
         var (count, before) = (Commands.Count, previous.Count);
-        var (head, tail) = count == before ? (count, 0) : Matching(Commands, previous);
+        if (count != before)
+            pairing.Pair(Commands, previous);
         var hadImages = painted && Passes.Count == before;
         keepsImages = hadImages;
         var (changes, stillArea) = (count != before, 0f);
         for (var i = 0; i < count; i++)
         {
-            var old = i < head ? i : i >= count - tail ? i - count + before : -1;
+            var old = count == before ? i : pairing.Pairs[i];
             var changed = old < 0 || !previous[old].Equals(Commands[i]);
             if (changed && Commands[i].Source is not (Sprite or SKTextBlob) && Commands[i].Source != DrawCommand.Fill)
                 return false;
@@ -281,8 +283,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
 
         // What was there before and is gone must have been left out of the images.
-        for (var i = head; i < before - tail && keepsImages; i++)
-            keepsImages = IsLive(Passes[i]);
+        for (var i = 0; i < before && keepsImages && count != before; i++)
+            keepsImages = pairing.Kept[i] || IsLive(Passes[i]);
         if (!changes)
         {
             for (var i = 0; i < count; i++)
@@ -314,20 +316,6 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
                 pass = Math.Max(pass, IsLive(its) == live ? its : its + 1);
         }
         return Math.Min(pass, 2 * Depth - 1);
-    }
-
-    /// <summary>How many of the first and of the last items of two lists are the same, the two runs not overlapping in either.</summary>
-    internal static (int Head, int Tail) Matching<T>(List<T> now, List<T> before)
-        where T : IEquatable<T>
-    {
-        var (count, was) = (now.Count, before.Count);
-        var head = 0;
-        while (head < count && head < was && now[head].Equals(before[head]))
-            head++;
-        var tail = 0;
-        while (tail < count - head && tail < was - head && now[count - 1 - tail].Equals(before[was - 1 - tail]))
-            tail++;
-        return (head, tail);
     }
 
     private void Forget()

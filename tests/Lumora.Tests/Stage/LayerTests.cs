@@ -28,7 +28,7 @@ public sealed class LayerTests : IDisposable
     public static TheoryData<string, bool> Changes()
     {
         var changes = new TheoryData<string, bool>();
-        foreach (var change in new[] { "text", "move", "turn", "hide", "fade", "fade all", "none" })
+        foreach (var change in new[] { "text", "move", "turn", "hide", "fade", "fade all", "come and go", "none" })
         {
             changes.Add(change, false);
             changes.Add(change, true);
@@ -195,6 +195,12 @@ public sealed class LayerTests : IDisposable
                 break;
             case "fade all":
                 board.Alpha = 0.5f;
+                break;
+            case "come and go":
+                // A piece in the middle goes as others come among the first and the last, as chips do on a board of seats.
+                disc.Visible = false;
+                board.Insert(1, new Block(SKColors.Gold) { Position = new(-200, 120), Size = new(70, 50) });
+                board.Add(new Block(SKColors.Orchid) { Position = new(40, -60), Size = new(70, 50) });
                 break;
         }
     }
