@@ -125,6 +125,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             // Come to rest off the images' pixels, so they are painted again where it lies.
             Forget();
         }
+        if (Commands.Count != previous.Count)
+            pairing.Pair(Commands, previous);
         repaint = TouchUp();
         if (repaint)
             return true;
@@ -196,36 +198,57 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         new((int)MathF.Floor(box.Left), (int)MathF.Floor(box.Top), (int)MathF.Ceiling(box.Right), (int)MathF.Ceiling(box.Bottom));
 
     /// <summary>
-    /// Takes a change that leaves every command in its place into the one image there is, by painting again only the pixels
-    /// it touches, where a hovered button lightens or a figure counts on. It is for what was still in the frame before:
-    /// what goes on changing is drawn directly as usual, and a change of which commands there are repaints the images.
+    /// Takes into the one image there is a change of pieces that were still in the frame before, such as a hovered button
+    /// that lightens, a figure that counts on, or chips that come onto seats, by painting again only the pixels that the
+    /// changed pieces leave and take. What goes on changing is drawn directly as usual, and a change of clips, or a piece
+    /// that comes outside the image, repaints the images.
     /// </summary>
     private bool TouchUp()
     {
-        var count = Commands.Count;
-        if (!painted || Shift != default || count != previous.Count || Passes.Count != count || ages.Count != count
+        var (count, before) = (Commands.Count, previous.Count);
+        if (!painted || Shift != default || Passes.Count != before || ages.Count != before
             || !Bands[1].Area.IsEmpty || !Bands[2].Area.IsEmpty || Passes.Exists(pass => pass != 0))
             return false;
         var (area, touched) = (Bands[0].Area, SKRect.Empty);
+        nextAges.Clear();
         for (var i = 0; i < count; i++)
         {
-            if (previous[i].Equals(Commands[i]))
+            var old = count == before ? i : pairing.Pairs[i];
+            if (old >= 0 && previous[old].Equals(Commands[i]))
+            {
+                nextAges.Add(ages[old] + 1);
                 continue;
-            var box = bounds[i];
-            if (ages[i] == 0 || Commands[i].Source is not (Sprite or SKTextBlob) && Commands[i].Source != DrawCommand.Fill
-                || !box.IsEmpty && !area.Contains(Outward(box)))
+            }
+            if (old >= 0 && !Retouchable(previous[old], previousBounds[old], ages[old]) || !Retouchable(Commands[i], bounds[i], age: 1))
                 return false;
-            Grow(ref touched, box);
-            Grow(ref touched, previousBounds[i]);
+            Grow(ref touched, bounds[i]);
+            if (old >= 0)
+                Grow(ref touched, previousBounds[old]);
+            nextAges.Add(0);
+        }
+        for (var old = 0; old < before && count != before; old++)
+        {
+            if (pairing.Kept[old])
+                continue;
+            if (!Retouchable(previous[old], previousBounds[old], ages[old]))
+                return false;
+            Grow(ref touched, previousBounds[old]);
         }
         if (touched.IsEmpty)
             return false;
-        nextAges.Clear();
-        for (var i = 0; i < count; i++)
-            nextAges.Add(previous[i].Equals(Commands[i]) ? ages[i] + 1 : 0);
         (ages, nextAges) = (nextAges, ages);
         Touched = SKRectI.Intersect(Outward(touched), area);
+        if (count != before)
+        {
+            Passes.Clear();
+            for (var i = 0; i < count; i++)
+                Passes.Add(0);
+        }
         return true;
+
+        // A piece that was still, of a kind drawn the same wherever it is clipped, and inside the image.
+        bool Retouchable(DrawCommand command, SKRect box, int age) =>
+            age > 0 && (command.Source is Sprite or SKTextBlob || command.Source == DrawCommand.Fill) && (box.IsEmpty || area.Contains(Outward(box)));
     }
 
     private static void Grow(ref SKRect union, SKRect box)
@@ -248,8 +271,6 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         Array.Clear(stillUnions);
         raised.Clear();
         var (count, before) = (Commands.Count, previous.Count);
-        if (count != before)
-            pairing.Pair(Commands, previous);
         var hadImages = painted && Passes.Count == before;
         keepsImages = hadImages;
         var (changes, stillArea) = (count != before, 0f);

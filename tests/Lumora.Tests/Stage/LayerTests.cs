@@ -199,8 +199,8 @@ public sealed class LayerTests : IDisposable
             case "come and go":
                 // A piece in the middle goes as others come among the first and the last, as chips do on a board of seats.
                 disc.Visible = false;
-                board.Insert(1, new Block(SKColors.Gold) { Position = new(-200, 120), Size = new(70, 50) });
-                board.Add(new Block(SKColors.Orchid) { Position = new(40, -60), Size = new(70, 50) });
+                board.Insert(1, new Block(SKColors.Gold) { Position = new(200, 120), Size = new(70, 50) });
+                board.Add(new Block(SKColors.Orchid) { Position = new(220, -150), Size = new(70, 50) });
                 break;
         }
     }
