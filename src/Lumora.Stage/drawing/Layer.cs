@@ -125,6 +125,13 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             // Come to rest off the images' pixels, so they are painted again where it lies.
             Forget();
         }
+        if (painted && Shift != default && place == previousPlace)
+        {
+            // Come to rest on the images' pixels, which now stand where it lies, and can be touched up there.
+            foreach (var band in Bands)
+                band.Move(Shift);
+            (paintedPlace, Shift) = (place, default);
+        }
         if (Commands.Count != previous.Count)
             pairing.Pair(Commands, previous);
         repaint = TouchUp();
@@ -394,6 +401,13 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             canvas.ResetMatrix();
             canvas.Clear(SKColors.Transparent);
             return canvas;
+        }
+
+        /// <summary>Takes the image as painted where it now lies, <paramref name="by"/> from where it was painted.</summary>
+        public void Move(SKPointI by)
+        {
+            Origin += by;
+            Area = SKRectI.Create(Area.Left + by.X, Area.Top + by.Y, Area.Width, Area.Height);
         }
 
         public void EndPainting()

@@ -74,27 +74,29 @@ public sealed class LayerTests : IDisposable
     }
 
     /// <summary>
-    /// A layer that slides whole is shown from its images. Moved by whole pixels, it shows exactly what drawing it would;
-    /// moved by fractions of one, it may lie half a pixel off on the way, but not once it stops, even after a step too small
-    /// to move its images.
+    /// A layer that slides whole is shown from its images. Moved by whole pixels, it shows exactly what drawing it would,
+    /// and where it stops a piece of it can change; moved by fractions of one, it may lie half a pixel off on the way, but
+    /// not once it stops, even after a step too small to move its images.
     /// </summary>
     [Fact]
     public void ALayerThatSlidesDrawsWhatItsSubtreeDrawsWhereverItStops()
     {
         var (cached, direct) = (Board(-Apart / 2, caches: true), Board(Apart / 2, caches: false));
-        for (var frame = 0; frame < 26; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
             var step = frame switch
             {
-                >= 3 and < 10 => new Vector2(6, -4),
-                >= 10 and < 16 => new Vector2(7.3f, 2.9f),
-                20 => new Vector2(0.5f, -0.3f),
+                >= 3 and < 8 => new Vector2(6, -4),
+                >= 12 and < 18 => new Vector2(7.3f, 2.9f),
+                22 => new Vector2(0.5f, -0.3f),
                 _ => Vector2.Zero,
             };
             cached.Position += step;
             direct.Position += step;
+            if (frame == 10)
+                ((Block)cached.Children[4]).Color = ((Block)direct.Children[4]).Color = SKColors.Plum;
             var difference = HalvesDiffer(Draw());
-            if (frame is < 10 or >= 16 and not 20)
+            if (frame is < 12 or >= 18 and not 22)
                 Assert.True(difference <= Tolerance, $"frame {frame} differs by {difference}");
         }
     }
