@@ -406,6 +406,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         /// <summary>Takes the image as painted where it now lies, <paramref name="by"/> from where it was painted.</summary>
         public void Move(SKPointI by)
         {
+            if (Area.IsEmpty)
+                return;
             Origin += by;
             Area = SKRectI.Create(Area.Left + by.X, Area.Top + by.Y, Area.Width, Area.Height);
         }
