@@ -94,16 +94,31 @@ internal static class Precompiler
     }
 
     /// <summary>
-    /// The closed generic types in the client's fields, such as a dictionary from seats to chips. Their code is made for
-    /// these arguments at first use, and the framework ships none of it ready.
+    /// The closed generic types in the client's fields, such as a dictionary from seats to chips, and in the fields of the
+    /// client's own generic types so closed, such as the dictionary that a pairing of drawn pieces keeps. Their code is
+    /// made for these arguments at first use, and the framework ships none of it ready.
     /// </summary>
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
-    private static IEnumerable<Type> CollectionsHeld(IEnumerable<Type> types) =>
-        types.Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(Declared))
-            .Select(field => field.FieldType)
-            .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
-            .Distinct();
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
+    private static IEnumerable<Type> CollectionsHeld(List<Type> types)
+    {
+        static IEnumerable<Type> Held(Type type) =>
+            type.GetFields(Declared)
+                .Select(field => field.FieldType)
+                .Where(type => type.IsConstructedGenericType && !type.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)));
+
+        var own = types.Select(type => type.Assembly).ToHashSet();
+        var found = types.Where(type => !type.ContainsGenericParameters).SelectMany(Held).ToHashSet();
+        var unseen = new Queue<Type>(found);
+        while (unseen.TryDequeue(out var type))
+        {
+            if (!own.Contains(type.Assembly))
+                continue;
+            foreach (var inner in Held(type).Where(found.Add))
+                unseen.Enqueue(inner);
+        }
+        return found;
+    }
 
     /// <summary>The methods of a closed type, with its arguments, and of the types nested in it with the same arguments, such as its enumerator.</summary>
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
