@@ -15,6 +15,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     private const int RehearsedPerFrame = 400;
 
+    /// <summary>
+    /// How many texts a frame lays out ahead for hidden subtrees. A page of many, such as a guide's, takes tens of
+    /// microseconds for each; the rest are laid out in the next frames.
+    /// </summary>
+    private const int LaidOutAheadPerFrame = 60;
+
     private readonly SpriteCache sprites = new(gpu);
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces = new(gpu);
@@ -34,6 +40,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private bool rehearsing;
     private bool missing;
     private int rehearsed;
+    private int laidOutAhead;
     private long frame;
 
     /// <summary>The pixels of the images let go since the driver was last swept.</summary>
@@ -78,7 +85,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             sprites.Dispose();
             DisposeLayers();
         }
-        (canvas, viewport, rehearsed) = (target, view, 0);
+        (canvas, viewport, rehearsed, laidOutAhead) = (target, view, 0, 0);
         if (frame == 0 && gpu != null)
             WarmUpShapedClips();
 
@@ -137,6 +144,21 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var placed = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateRotation(-float.DegreesToRadians(degrees));
         placed.Translation = position with { Y = -position.Y };
         DrawImage(sprite, size, placed * transform, alpha * opacity, Shade.None);
+    }
+
+    /// <summary>
+    /// Whether a hidden text may be laid out now, ahead of its first showing. When the frame has laid out enough, the
+    /// subtree is gone through again in a later frame.
+    /// </summary>
+    internal bool MayLayOutAhead()
+    {
+        if (laidOutAhead < LaidOutAheadPerFrame)
+        {
+            laidOutAhead++;
+            return true;
+        }
+        missing |= rehearsing;
+        return false;
     }
 
     /// <summary>Paints a sprite's image in the background, so that its first showing costs no more than any other.</summary>

@@ -33,17 +33,22 @@ public class Label(TextStyle style, string text = "") : Node
         }
     }
 
+    private bool IsLaidOut => layout != null && laidOut == (Text, Style, Size, Align);
+
+    /// <summary>A hidden text has no picture to paint ahead, but is laid out ahead, a few a frame.</summary>
+    protected internal override void DrawAhead(Renderer renderer)
+    {
+        if (Text.Length > 0 && !IsLaidOut && renderer.MayLayOutAhead())
+            LayOut();
+    }
+
     protected internal override void Draw(Renderer renderer)
     {
         if (Text.Length == 0)
             return;
-        if (layout == null || laidOut != (Text, Style, Size, Align))
-        {
-            layout?.Dispose();
-            layout = new TextLayout(Text, Style, Size, Align, Wraps);
-            laidOut = (Text, Style, Size, Align);
-        }
-        if (layout.Blob is not { } blob)
+        if (!IsLaidOut)
+            LayOut();
+        if (layout!.Blob is not { } blob)
             return;
         if (Style.Shadow is { } shadow)
             renderer.DrawText(blob, Math.Max(1.5f, layout.FontSize / 18), shadow);
@@ -53,4 +58,11 @@ public class Label(TextStyle style, string text = "") : Node
     }
 
     protected override void OnDestroyed() => layout?.Dispose();
+
+    private void LayOut()
+    {
+        layout?.Dispose();
+        layout = new TextLayout(Text, Style, Size, Align, Wraps);
+        laidOut = (Text, Style, Size, Align);
+    }
 }

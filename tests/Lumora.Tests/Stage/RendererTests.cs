@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Lumora.Client.Art;
 using SkiaSharp;
 
 namespace Lumora.Tests.Stage;
@@ -60,7 +61,10 @@ public sealed class RendererTests : IDisposable
         Assert.Equal((4, SKColors.White), (painted.Count, Centre()));
     }
 
-    /// <summary>Pages too many to go through in one frame are gone through over several, each of them in the end.</summary>
+    /// <summary>
+    /// Pages too many to go through in one frame, with more texts than a frame lays out ahead, are gone through over
+    /// several, each of them in the end.
+    /// </summary>
     [Fact]
     public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePaintedAhead()
     {
@@ -69,7 +73,7 @@ public sealed class RendererTests : IDisposable
         {
             var node = screen.Add(new Node { Visible = false });
             for (var i = 0; i < 150; i++)
-                node.Add(new Node());
+                node.Add(i % 2 == 0 ? new Node() : new Label(new TextStyle(Fonts.Bold, 20, SKColors.White), $"row {i}"));
             node.Add(new Image(White($"page {page}")));
             return node;
         }).ToList();
