@@ -110,13 +110,10 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private bool SettleFrame(long largest, out bool repaint)
     {
         Touched = SKRectI.Empty;
-        if (place != previousPlace && MovedWhole())
+        if (place != previousPlace)
         {
-            // The frame is then judged as if nothing had moved, and the images, if any, go with the subtree.
-            previous.Clear();
-            previous.AddRange(Commands);
-            previousBounds.Clear();
-            previousBounds.AddRange(bounds);
+            // The frame is judged as if nothing had moved, and the images, if any, go with the subtree.
+            FollowMove(place - previousPlace);
             if (painted)
                 Shift = Whole(place - paintedPlace);
         }
@@ -125,9 +122,9 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             // Come to rest off the images' pixels, so they are painted again where it lies.
             Forget();
         }
-        if (painted && Shift != default && place == previousPlace)
+        if (painted && Shift != default && IsWhole(place - paintedPlace))
         {
-            // Come to rest on the images' pixels, which now stand where it lies, and can be touched up there.
+            // On the images' pixels, which then stand where it lies, and can be touched up there.
             foreach (var band in Bands)
                 band.Move(Shift);
             (paintedPlace, Shift) = (place, default);
@@ -183,21 +180,37 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private static bool IsWhole(Vector2 offset) =>
         MathF.Abs(offset.X - MathF.Round(offset.X)) <= Slack && MathF.Abs(offset.Y - MathF.Round(offset.Y)) <= Slack;
 
-    /// <summary>Whether the subtree draws what it drew in the frame before, only moved with its node.</summary>
-    private bool MovedWhole()
+    /// <summary>
+    /// Takes the frame before's pieces to where the subtree's move puts them. Those that this frame draws the same, only
+    /// moved, as every piece of a sliding tray, become this frame's exactly; one that also changed, as a button that
+    /// lightens when the tray slides under the pointer, stays a change.
+    /// </summary>
+    private void FollowMove(Vector2 moved)
     {
-        var count = Commands.Count;
-        if (count == 0 || count != previous.Count)
-            return false;
-        var moved = place - previousPlace;
-        for (var i = 0; i < count; i++)
+        var same = Commands.Count == previous.Count;
+        for (var i = 0; i < previous.Count; i++)
         {
-            var (now, before) = (Commands[i], previous[i]);
-            var off = new Vector2(now.Matrix.M31 - before.Matrix.M31, now.Matrix.M32 - before.Matrix.M32) - moved;
-            if (MathF.Abs(off.X) > Slack || MathF.Abs(off.Y) > Slack || !(now with { Matrix = before.Matrix }).Equals(before))
-                return false;
+            var before = previous[i];
+            if (before.Source == DrawCommand.Unclip)
+                continue;
+            if (same && MovedOnly(Commands[i], before, moved))
+            {
+                (previous[i], previousBounds[i]) = (Commands[i], bounds[i]);
+                continue;
+            }
+            var matrix = before.Matrix;
+            (matrix.M31, matrix.M32) = (matrix.M31 + moved.X, matrix.M32 + moved.Y);
+            var box = previousBounds[i];
+            box.Offset(moved.X, moved.Y);
+            (previous[i], previousBounds[i]) = (before with { Matrix = matrix }, box);
         }
-        return true;
+    }
+
+    /// <summary>Whether a piece is drawn as before, only moved by <paramref name="moved"/>, give or take float rounding.</summary>
+    private static bool MovedOnly(DrawCommand now, DrawCommand before, Vector2 moved)
+    {
+        var off = new Vector2(now.Matrix.M31 - before.Matrix.M31, now.Matrix.M32 - before.Matrix.M32) - moved;
+        return MathF.Abs(off.X) <= Slack && MathF.Abs(off.Y) <= Slack && (now with { Matrix = before.Matrix }).Equals(before);
     }
 
     /// <summary>The whole pixels that a box touches.</summary>

@@ -75,7 +75,7 @@ public sealed class LayerTests : IDisposable
 
     /// <summary>
     /// A layer that slides whole is shown from its images. Moved by whole pixels, it shows exactly what drawing it would,
-    /// and where it stops a piece of it can change; moved by fractions of one, it may lie half a pixel off on the way, but
+    /// and a piece of it can change on the way or where it stops; moved by fractions of one, it may lie half a pixel off on the way, but
     /// not once it stops, even after a step too small to move its images.
     /// </summary>
     [Fact]
@@ -93,6 +93,8 @@ public sealed class LayerTests : IDisposable
             };
             cached.Position += step;
             direct.Position += step;
+            if (frame == 5)
+                ((Label)cached.Children[2]).Text = ((Label)direct.Children[2]).Text = "on the way";
             if (frame == 10)
                 ((Block)cached.Children[4]).Color = ((Block)direct.Children[4]).Color = SKColors.Plum;
             var difference = HalvesDiffer(Draw());
