@@ -4,6 +4,7 @@
 Build the drive tool in Release first. Without a screen: xvfb-run -a -s "-screen 0 1920x1080x24" tools/scripts/benchmark.py
 Name rooms as arguments to measure only those games. With --reference COMMAND, a bare frame of the same drawing stack is
 measured three times around each game, and each frame time is also given as a ratio to that frame's median p50.
+Each single action is measured on three fresh clients: the median is given, and the largest of the three after it.
 """
 import argparse
 import json
@@ -30,6 +31,10 @@ BYTES_AIM = 2048
 ACTION_AIM_MS = 1000 / 60
 JOIN_AIM_MS = 300
 SPREAD_AIM = 0.02
+
+# A single action is the slowest frame of the time after it, which also takes in any slow frame of the machine's own
+# that falls there. Each is measured on this many fresh clients, and their median is held against the aim.
+TRIALS = 3
 
 
 def each(pattern, count):
@@ -90,8 +95,15 @@ def aimed(text, missed):
     return f"**{text}**" if missed else text
 
 
-def action(ms):
-    return aimed(f"{ms:.0f}", ms > ACTION_AIM_MS) + " ms"
+def trials(measure):
+    """Takes a measurement of single actions on fresh clients; gives the median and the largest of each of its figures."""
+    runs = [measure() for _ in range(TRIALS)]
+    return [(statistics.median(figures), max(figures)) for figures in zip(*runs)]
+
+
+def action(figure):
+    median, largest = figure
+    return aimed(f"{median:.0f}", median > ACTION_AIM_MS) + f" ms (at most {largest:.0f})"
 
 
 def frames(stats, reference_p50):
@@ -133,31 +145,43 @@ def measure_game(room, reference=None):
               f"| {drawn['workingSetMb']:.0f} |{tail}", flush=True)
 
 
-def measure_random_bet():
+def random_bet():
     with Drive(*WINDOW) as drive:
         drive.sign_in()
         drive.play(["MV1", 0.5, "tray2", 1])
-        first, again = (measure(drive, ["random100", 0.1])["maxMs"] for _ in range(2))
-        print(f"| A random bet on 100 seats | {action(first)} the first time, then {action(again)} |", flush=True)
+        return [measure(drive, ["random100", 0.1])["maxMs"] for _ in range(2)]
 
 
-def measure_tray_switch():
+def measure_random_bet():
+    first, again = trials(random_bet)
+    print(f"| A random bet on 100 seats | {action(first)} the first time, then {action(again)} |", flush=True)
+
+
+def tray_switch():
     """The triple-number game's trays: the first showing of each, then a return to one already shown."""
     with Drive(*WINDOW) as drive:
         drive.sign_in()
         drive.play(["MV1", 0.5])
-        first, other, again = (measure(drive, [tray, 1])["maxMs"] for tray in ("tray2", "tray1", "tray2"))
-        print(f"| A switch of tray | {action(first)} and {action(other)} the first time, then {action(again)} |", flush=True)
+        return [measure(drive, [tray, 1])["maxMs"] for tray in ("tray2", "tray1", "tray2")]
 
 
-def measure_chip_on_full_board():
+def measure_tray_switch():
+    first, other, again = trials(tray_switch)
+    print(f"| A switch of tray | {action(first)} and {action(other)} the first time, then {action(again)} |", flush=True)
+
+
+def chip_on_full_board():
     """One more chip on a seat of the double-number tray, once every seat holds chips."""
     name, cover, _ = GAMES["MV1"]
     with Drive(*WINDOW) as drive:
         drive.sign_in()
         drive.play(["MV1", 0.5, *cover, 0.5])
-        first, again = (measure(drive, ["Container/07", 0.5])["maxMs"] for _ in range(2))
-        print(f"| A chip on a full board | {action(first)}, then {action(again)} |", flush=True)
+        return [measure(drive, ["Container/07", 0.5])["maxMs"] for _ in range(2)]
+
+
+def measure_chip_on_full_board():
+    first, again = trials(chip_on_full_board)
+    print(f"| A chip on a full board | {action(first)}, then {action(again)} |", flush=True)
 
 
 def spread(sizes):
@@ -184,16 +208,21 @@ class LongHistory(BaseHTTPRequestHandler):
         pass
 
 
+def history_page(api):
+    with Drive(*WINDOW, "--api", api) as drive:
+        drive.sign_in()
+        drive.play(["MV1", 0.5])
+        figures = [measure(drive, [button, 1])["maxMs"] for button in ("infoBtn", "historyBtn")]
+        if not any(node["text"] == "104MV000" for node in drive.do("dump")["nodes"]):
+            raise RuntimeError("the history page was not shown")
+        return figures
+
+
 def measure_history_page():
     server = HTTPServer(("127.0.0.1", 0), LongHistory)
     threading.Thread(target=server.serve_forever, daemon=True).start()
-    with Drive(*WINDOW, "--api", f"http://127.0.0.1:{server.server_port}") as drive:
-        drive.sign_in()
-        drive.play(["MV1", 0.5])
-        first, again = (measure(drive, [button, 1])["maxMs"] for button in ("infoBtn", "historyBtn"))
-        if not any(node["text"] == "104MV000" for node in drive.do("dump")["nodes"]):
-            raise RuntimeError("the history page was not shown")
-        print(f"| A history page of 200 rows | {action(first)} with the panel's first opening, then {action(again)} |", flush=True)
+    first, again = trials(lambda: history_page(f"http://127.0.0.1:{server.server_port}"))
+    print(f"| A history page of 200 rows | {action(first)} with the panel's first opening, then {action(again)} |", flush=True)
 
 
 def measure_changes_of_game():
