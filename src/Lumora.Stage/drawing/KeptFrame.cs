@@ -11,8 +11,12 @@ namespace Lumora.Stage;
 /// </summary>
 internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 {
-    /// <summary>How many separate boxes a frame's changes are gathered into; more are merged.</summary>
-    private const int MostBoxes = 4;
+    /// <summary>
+    /// How many separate boxes a frame's changes are gathered into; more are merged. Each box plays the frame's picture
+    /// again, and a merged box plays the pixels between its parts too, such as the wheel between a countdown and a row of
+    /// buttons.
+    /// </summary>
+    private const int MostBoxes = 8;
 
     /// <summary>
     /// The share of the screen beyond which a frame's changes are played straight onto the screen, rather than on the kept

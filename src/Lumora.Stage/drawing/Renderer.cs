@@ -453,7 +453,10 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         }
     }
 
-    /// <summary>Paints the steady commands of one of the layer's bands into its image.</summary>
+    /// <summary>
+    /// Paints the steady commands of one of the layer's bands into its image, and sends them to the GPU at once, which
+    /// then fills the image while the rest of the frame is drawn.
+    /// </summary>
     private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
     {
         var (screen, image) = (canvas, layer.Bands[band]);
@@ -461,6 +464,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         DrawPass(layer, 2 * band, node, world, ownDensity);
         image.EndPainting();
         (canvas, origin, painting) = (screen, default, false);
+        gpu?.Flush();
     }
 
     /// <summary>Draws the subtree again, letting through only the layer's commands of one pass.</summary>

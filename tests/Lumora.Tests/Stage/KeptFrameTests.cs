@@ -90,7 +90,7 @@ public sealed class KeptFrameTests : IDisposable
         return most;
     }
 
-    /// <summary>A ground, a cached board, a clipped window with a picture in it, a countdown's wedge and a few small tiles.</summary>
+    /// <summary>A ground, a cached board, a clipped window with a picture in it, a countdown's wedge and a row of small tiles.</summary>
     private sealed class Scene
     {
         private static readonly TextStyle Caption = new(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black };
@@ -126,7 +126,8 @@ public sealed class KeptFrameTests : IDisposable
             countdown = root.Add(new Image(Ring) { Position = new(0, -300), FillMode = FillMode.Radial, Fill = 0.9f });
             over = root.Add(new Block(SKColors.Crimson) { Position = new(560, -300), Size = new(200, 140) });
             root.Add(new Block(SKColors.Khaki) { Position = new(640, -340), Size = new(200, 140) });
-            tiles = [.. new[] { new Vector2(-900, -500), new Vector2(900, -500), new Vector2(-900, 500), new Vector2(900, 500), new Vector2(0, 480) }
+            // More than a frame gathers its changes into, so that some are merged.
+            tiles = [.. Enumerable.Range(0, 11).Select(i => new Vector2(-900 + 180 * i, i % 2 == 0 ? -500 : 500))
                 .Select(at => root.Add(new Block(SKColors.White) { Position = at, Size = new(60, 40) }))];
         }
 
