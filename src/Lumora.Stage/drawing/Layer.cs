@@ -239,7 +239,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
                 nextAges.Add(ages[old] + 1);
                 continue;
             }
-            if (old >= 0 && !Retouchable(previous[old], previousBounds[old], ages[old]) || !Retouchable(Commands[i], bounds[i], age: 1))
+            if (old >= 0 && !WasStill(old) || !Retouchable(Commands[i], bounds[i]))
                 return false;
             Grow(ref touched, bounds[i]);
             if (old >= 0)
@@ -250,7 +250,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         {
             if (pairing.Kept[old])
                 continue;
-            if (!Retouchable(previous[old], previousBounds[old], ages[old]))
+            if (!WasStill(old))
                 return false;
             Grow(ref touched, previousBounds[old]);
         }
@@ -266,9 +266,12 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
         return true;
 
-        // A piece that was still, of a kind drawn the same wherever it is clipped, and inside the image.
-        bool Retouchable(DrawCommand command, SKRect box, int age) =>
-            age > 0 && (command.Source is Sprite or SKTextBlob || command.Source == DrawCommand.Fill) && (box.IsEmpty || area.Contains(Outward(box)));
+        // A piece of a kind drawn the same wherever it is clipped, inside the image.
+        bool Retouchable(DrawCommand command, SKRect box) =>
+            (command.Source is Sprite or SKTextBlob || command.Source == DrawCommand.Fill) && (box.IsEmpty || area.Contains(Outward(box)));
+
+        // A piece of the frame before that was still then, and so lies in the image.
+        bool WasStill(int old) => ages[old] > 0 && Retouchable(previous[old], previousBounds[old]);
     }
 
     private static void Grow(ref SKRect union, SKRect box)

@@ -8,20 +8,12 @@ namespace Lumora.Tests.Stage;
 /// The renderer keeps each frame and paints the next one again only where it changed. Whatever changes, the result must
 /// be what drawing the whole frame afresh gives.
 /// </summary>
-public sealed class KeptFrameTests : IDisposable
+public sealed class KeptFrameTests : StageFixture
 {
     private static readonly Sprite Ring = new(160, 160, s => s.Circle(75).Fill(Brush.Vertical(SKColors.Orchid, SKColors.Teal)));
     private static readonly Sprite Tile = new(120, 80, s => s.Rect(-60, -40, 120, 80).Fill(Brush.Vertical(SKColors.Tomato, SKColors.Navy)));
 
-    private readonly Director director = new(new RecordingLog());
-    private readonly Renderer renderer = new();
     private readonly Viewport view = new(960, 540);
-
-    public void Dispose()
-    {
-        renderer.Dispose();
-        director.Dispose();
-    }
 
     public static TheoryData<string, bool> Changes()
     {

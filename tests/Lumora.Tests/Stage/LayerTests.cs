@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Lumora.Tests.Stage;
 
 /// <summary>A cached layer must show exactly what its subtree would draw, frame after frame, whatever changes in it.</summary>
-public sealed class LayerTests : IDisposable
+public sealed class LayerTests : StageFixture
 {
     /// <summary>Half the canvas, which in this viewport is a whole number of pixels, parts the two copies.</summary>
     private const float Apart = Director.CanvasWidth / 2;
@@ -15,15 +15,7 @@ public sealed class LayerTests : IDisposable
 
     internal static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
 
-    private readonly Director director = new(new RecordingLog());
-    private readonly Renderer renderer = new();
     private readonly Viewport view = new(960, 540);
-
-    public void Dispose()
-    {
-        renderer.Dispose();
-        director.Dispose();
-    }
 
     public static TheoryData<string, bool> Changes()
     {

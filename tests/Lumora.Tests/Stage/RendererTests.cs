@@ -4,20 +4,17 @@ using SkiaSharp;
 
 namespace Lumora.Tests.Stage;
 
-public sealed class RendererTests : IDisposable
+public sealed class RendererTests : StageFixture
 {
     private static readonly Viewport Screen = new(192, 108);
 
-    private readonly Director director = new(new RecordingLog());
-    private readonly Renderer renderer = new();
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     private readonly ConcurrentQueue<string> painted = [];
 
-    public void Dispose()
+    public override void Dispose()
     {
         surface.Dispose();
-        renderer.Dispose();
-        director.Dispose();
+        base.Dispose();
     }
 
     [Fact]
