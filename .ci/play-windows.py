@@ -18,7 +18,7 @@ import urllib.request
 from pathlib import Path
 
 sys.path.insert(0, str(Path(__file__).resolve().parents[1] / "tools" / "scripts"))
-from drive import Drive, program  # noqa: E402
+from drive import Drive, free_port, program  # noqa: E402
 from player import CANVAS, PATIENCE, Player, fail  # noqa: E402
 
 NAME = "asha"
@@ -121,7 +121,7 @@ def main():
     folder = Path(sys.argv[1]).resolve()
     pictures = sys.argv[2] if len(sys.argv) > 2 else None
     where = places()
-    command = program("src/Lumora.Desktop", "Lumora") + ["--parlour", "--round", str(ROUND_SECONDS), "--port", "19958"]
+    command = program("src/Lumora.Desktop", "Lumora") + ["--parlour", "--round", str(ROUND_SECONDS), "--port", str(free_port())]
     with subprocess.Popen(command, stdout=subprocess.PIPE, text=True) as parlour:
         try:
             server = re.search(r"--host (\S+) --port (\S+) --api (\S+)", parlour.stdout.readline()).groups()

@@ -1,11 +1,19 @@
 """Talks to the drive tool's Release build, for the scripts beside this one."""
 import json
 import os
+import socket
 import subprocess
 import tempfile
 from pathlib import Path
 
 ROOT = Path(__file__).resolve().parents[2]
+
+
+def free_port():
+    """A TCP port that nothing on this machine listens on now, so that runs side by side do not meet."""
+    with socket.socket() as probe:
+        probe.bind(("127.0.0.1", 0))
+        return probe.getsockname()[1]
 
 
 def program(folder, name=None):

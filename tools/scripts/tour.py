@@ -3,7 +3,7 @@
 import re
 import subprocess
 
-from drive import Drive, program
+from drive import Drive, free_port, program
 
 CHIP = 5
 
@@ -43,7 +43,7 @@ def play_round(drive, room, clicks, pays):
 
 
 def main():
-    command = program("src/Lumora.Desktop", "Lumora") + ["--parlour", "--round", "16", "--port", "19957"]
+    command = program("src/Lumora.Desktop", "Lumora") + ["--parlour", "--round", "16", "--port", str(free_port())]
     with subprocess.Popen(command, stdout=subprocess.PIPE, text=True) as parlour:
         try:
             host, port, api = re.search(r"--host (\S+) --port (\S+) --api (\S+)", parlour.stdout.readline()).groups()
