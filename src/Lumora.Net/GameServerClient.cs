@@ -1,18 +1,23 @@
-using System.Collections.Concurrent;
-
 namespace Lumora.Net;
 
 /// <summary>One connection to the game server. What arrives is queued until the program calls <see cref="ProcessEvents"/>.</summary>
-public sealed class GameServerClient(IConnector connector, TimeProvider clock, Action<string> log) : ILinkListener
+public sealed partial class GameServerClient(IConnector connector, TimeProvider clock, Action<string> log)
 {
     private const string UnknownLoginError = "Login failed";
 
-    /// <summary>Keeps a server that floods the line from freezing the caller.</summary>
-    private const int EventsPerCall = 200;
+    /// <summary>How many frames may wait for the game before the link stops reading, and the server has to wait.</summary>
+    private const int BacklogFrames = 4096;
+
+    /// <summary>How much of their text may wait, so that a few large frames fill the backlog as many small ones do.</summary>
+    private const long BacklogChars = 16 * 1024 * 1024;
+
+    /// <summary>How long one step may spend on events, so that a flood leaves the frame its time.</summary>
+    private static readonly TimeSpan StepBudget = TimeSpan.FromMilliseconds(5);
 
     private static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(30);
 
-    private readonly ConcurrentQueue<Action> queue = new();
+    /// <summary>What the present link has delivered.</summary>
+    private LinkEar? ear;
     private ILink? link;
     private string? loginName;
     private string? requestedLoginName;
@@ -37,11 +42,16 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
     public bool IsConnected { get; private set; }
     public ServerRoom? LastJoinedRoom { get; private set; }
 
-    public void Connect(string host, int port) => link = connector.Connect(host, port, this);
+    public void Connect(string host, int port)
+    {
+        ear = new LinkEar(this, clock);
+        link = connector.Connect(host, port, ear);
+    }
 
-    /// <summary>Closes without reporting a loss.</summary>
+    /// <summary>Closes without reporting a loss. What the link delivered and the program has not yet handled is dropped.</summary>
     public void Disconnect()
     {
+        ear?.Inbox.Close();
         link?.Close();
         link = null;
         (IsConnected, loginPending) = (false, false);
@@ -68,39 +78,10 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
 
     public void ProcessEvents()
     {
-        for (var i = 0; i < EventsPerCall && link != null && queue.TryDequeue(out var next); i++)
-            next();
+        if (ear != null)
+            Drain(ear.Inbox);
         if (IsConnected && pingInterval != null)
             MonitorLag();
-    }
-
-    void ILinkListener.OnOpened() => queue.Enqueue(() =>
-    {
-        IsConnected = true;
-        Listener?.OnConnection(true);
-    });
-
-    void ILinkListener.OnClosed(string reason) => queue.Enqueue(() => Lose(reason));
-
-    void ILinkListener.OnRefused(string reason) => queue.Enqueue(() =>
-    {
-        Warn?.Invoke("The game server was refused: " + reason);
-        Lose(reason);
-    });
-
-    void ILinkListener.OnLine(string line)
-    {
-        // Stamped here, so that a slow frame on our side does not count as lag.
-        var arrivedAt = clock.GetTimestamp();
-        try
-        {
-            var frame = Frame.Parse(line);
-            queue.Enqueue(() => Handle(frame, arrivedAt));
-        }
-        catch (InvalidDataException failure)
-        {
-            queue.Enqueue(() => Lose(failure.Message));
-        }
     }
 
     private void Send(Frame frame)
@@ -109,6 +90,33 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
             link!.Send(frame.ToLine());
         else
             log($"Not connected: {frame.Cmd ?? frame.Type} was not sent");
+    }
+
+    /// <summary>
+    /// Handles what was waiting when the step began, for as long as the step may spend. What arrives meanwhile waits for
+    /// the next step, so that a flood neither holds the step nor keeps a frame behind it waiting for long.
+    /// </summary>
+    private void Drain(Inbox inbox)
+    {
+        var began = clock.GetTimestamp();
+        for (var left = inbox.Count; left > 0 && inbox.TryTake(out var next); left--)
+        {
+            next();
+            if (clock.GetElapsedTime(began) >= StepBudget)
+                break;
+        }
+    }
+
+    private void Open()
+    {
+        IsConnected = true;
+        Listener?.OnConnection(true);
+    }
+
+    private void Refuse(string reason)
+    {
+        Warn?.Invoke("The game server was refused: " + reason);
+        Lose(reason);
     }
 
     private void Lose(string reason)
@@ -124,17 +132,23 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
 
     private void MonitorLag()
     {
+        if (awaitingPong && ear!.TakePong() is { } pong && pong.Id == pingId)
+        {
+            awaitingPong = false;
+            Listener?.OnPingPong((int)(clock.GetElapsedTime(pingSentAt, pong.ReadAt).TotalMilliseconds / 2));
+        }
         var waited = clock.GetElapsedTime(pingSentAt);
         if (awaitingPong && waited >= PingTimeout)
             Lose("the server stopped answering");
         else if (!awaitingPong && waited >= pingInterval)
         {
             (awaitingPong, pingSentAt) = (true, clock.GetTimestamp());
+            ear!.TakePong();
             Send(new Frame(FrameType.Ping) { Id = ++pingId });
         }
     }
 
-    private void Handle(Frame frame, long arrivedAt)
+    private void Handle(Frame frame)
     {
         switch (frame.Type)
         {
@@ -169,10 +183,6 @@ public sealed class GameServerClient(IConnector connector, TimeProvider clock, A
                 break;
             case FrameType.Response:
                 Listener?.OnExtensionResponse(frame.Cmd ?? "", frame.Params ?? new ServerObject());
-                break;
-            case FrameType.Pong when awaitingPong && frame.Id == pingId:
-                awaitingPong = false;
-                Listener?.OnPingPong((int)(clock.GetElapsedTime(pingSentAt, arrivedAt).TotalMilliseconds / 2));
                 break;
         }
     }

@@ -11,4 +11,10 @@ public interface ILinkListener
 
     /// <summary>The link was not opened because the server could not prove who it is; unless heard apart, a closed link.</summary>
     void OnRefused(string reason) => OnClosed(reason);
+
+    /// <summary>
+    /// The link reads no further line until this has completed. A listener that holds lines for later makes the other
+    /// end wait this way once it holds enough.
+    /// </summary>
+    Task RoomForLine() => Task.CompletedTask;
 }

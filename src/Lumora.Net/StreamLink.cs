@@ -49,7 +49,7 @@ public sealed class StreamLink : ILink
             listener.OnClosed(reason);
     }
 
-    private static async Task ReadAsync(Stream stream, ILinkListener listener)
+    private async Task ReadAsync(Stream stream, ILinkListener listener)
     {
         var buffer = new byte[16 * 1024];
         using var line = new MemoryStream();
@@ -67,8 +67,19 @@ public sealed class StreamLink : ILink
                 listener.OnLine(Decode(line));
                 line.SetLength(0);
                 start = end + 1;
+                if (!await HasRoomAsync(listener))
+                    return;
             }
         }
+    }
+
+    /// <summary>Waits while the listener holds all it will take; false once the link is closing instead.</summary>
+    private async ValueTask<bool> HasRoomAsync(ILinkListener listener)
+    {
+        var room = listener.RoomForLine();
+        if (!room.IsCompleted)
+            await Task.WhenAny(room, closing.Task);
+        return !closing.Task.IsCompleted;
     }
 
     private static string Decode(MemoryStream line)
