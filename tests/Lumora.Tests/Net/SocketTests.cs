@@ -40,15 +40,44 @@ public class SocketTests
         Assert.Equal(["opened", "first", "second", ending], Enumerable.Range(0, 4).Select(_ => ear.Next()));
     }
 
+    [Fact]
+    public void TheLinkReadsNoFurtherLineUntilItsListenerHasRoom()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var ear = new Ear { OneAtATime = true };
+        var link = new TcpConnector().Connect("127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port, ear);
+        using var peer = listener.AcceptSocket();
+        peer.Send("first\nsecond\n"u8);
+        Assert.Equal(["opened", "first"], [ear.Next(), ear.Next()]);
+        ear.MakeRoom();
+        Assert.Equal("second", ear.Next());
+        link.Close();
+    }
+
     private sealed class Ear : ILinkListener
     {
         private readonly BlockingCollection<string> heard = [];
+        private TaskCompletionSource? room;
+
+        /// <summary>Has room for one line at a time, each after <see cref="MakeRoom"/>.</summary>
+        public bool OneAtATime { get; init; }
 
         public string Next() => heard.TryTake(out var next, Patience) ? next : "nothing";
 
+        public void MakeRoom() => room!.SetResult();
+
         public void OnOpened() => heard.Add("opened");
 
-        public void OnLine(string line) => heard.Add(line);
+        public void OnLine(string line)
+        {
+            var entry = room is { Task.IsCompleted: false } ? line + ", read while there was no room" : line;
+            if (OneAtATime)
+                room = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            heard.Add(entry);
+        }
+
+        public Task RoomForLine() => room?.Task ?? Task.CompletedTask;
 
         public void OnClosed(string reason) => heard.Add("closed: " + reason);
     }
