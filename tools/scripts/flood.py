@@ -52,12 +52,13 @@ class FloodingServer:
         self.flood_ended = None
         self.frames_sent = 0
         self.start_flood = threading.Event()
-        self.in_room = threading.Event()
         threading.Thread(target=self.serve, daemon=True).start()
 
     def serve(self):
         while True:
             peer, _ = self.listener.accept()
+            # A client that stops reading fails the check rather than holding it.
+            peer.settimeout(FLOOD_SECONDS)
             self.connections += 1
             self.peer = peer
             if self.connections == 1:
@@ -90,7 +91,6 @@ class FloodingServer:
             self.respond("init", id=1, balance=BALANCE, inPlay=0, spin_no=1, sec=60, result=[], rules="",
                          single_bet_limit=500, double_bet_limit=500, triple_bet_limit=500, power_spin_mode=False,
                          started=True)
-            self.in_room.set()
         elif cmd == "bet":
             self.bets.append((time.monotonic(), frame["params"]))
             self.respond("bet", balance=BALANCE - CHIP, inplay=CHIP)
@@ -99,12 +99,13 @@ class FloodingServer:
         self.start_flood.wait()
         self.flood_started = time.monotonic()
         stop_betting_sent = False
+        frames = CHUNK.count(b"\n")
         while (elapsed := time.monotonic() - self.flood_started) < FLOOD_SECONDS:
             if not stop_betting_sent and elapsed >= STOP_BETTING_AFTER:
                 self.respond("stop_betting")
                 stop_betting_sent = True
             self.send(CHUNK)
-            self.frames_sent += CHUNK.count(b"\n")
+            self.frames_sent += frames
         self.flood_ended = time.monotonic()
 
 
@@ -131,15 +132,18 @@ def main():
         drive.do("stats")
         server.start_flood.set()
         largest = before
-        while server.flood_ended is None:
+        give_up = time.monotonic() + 2 * FLOOD_SECONDS
+        while server.flood_ended is None and time.monotonic() < give_up:
             drive.pause(0.5)
             largest = max(largest, memory_mb(drive.process.pid, "VmRSS"))
+        expect(server.flood_ended, "the flood did not end: the client stopped reading, or closed the line")
         frames = drive.do("stats")
         for _ in range(int(BET_PATIENCE / 0.25)):
             if server.bets:
                 break
             drive.pause(0.25)
-        peak = memory_mb(drive.process.pid, "VmHWM")
+        # The kernel may note the high-water mark late, so the samples count too.
+        peak = max(largest, memory_mb(drive.process.pid, "VmHWM"))
 
         bet_at = f"{server.bets[0][0] - server.flood_started:.1f} s into the flood" if server.bets else "never"
         print(f"{server.frames_sent} frames in {FLOOD_SECONDS} s; working set {before} MB before the flood, "
@@ -150,6 +154,7 @@ def main():
         expect(server.connections == 1, "the connection was dropped")
         expect([body["bets"]["array"] for _, body in server.bets] == [[typed(seat=SEAT, bet=CHIP)]],
                f"the round's one bet was not sent, or not as placed: {server.bets}")
+        expect(drive.balance() == BALANCE - CHIP, "the game does not show the balance that the bet's answer named")
     print("Stayed in the game through the flood, and sent the round's bet.")
 
 
