@@ -15,19 +15,46 @@ internal static class Painters
 
     private static readonly BlockingCollection<Action> Work = Start();
 
-    /// <summary>Runs <paramref name="part"/> once for each of <paramref name="parts"/> on the painters, then <paramref name="done"/> on the last of them.</summary>
-    public static void Run(int parts, Action<int> part, Action done)
+    /// <summary>
+    /// Runs <paramref name="part"/> once for each of <paramref name="parts"/> on the painters, then <paramref name="finish"/>
+    /// on the last of them, given the first failure of a part, if any. The task always completes: with what
+    /// <paramref name="finish"/> makes, or with its failure. Nothing that a part or the finish throws ends a painter.
+    /// </summary>
+    public static Task<T> Run<T>(int parts, Action<int> part, Func<Exception?, T> finish)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(parts, 1);
+        var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
         var left = parts;
+        Exception? failure = null;
         for (var index = 0; index < parts; index++)
         {
             var each = index;
             Work.Add(() =>
             {
-                part(each);
+                try
+                {
+                    part(each);
+                }
+                catch (Exception thrown)
+                {
+                    Interlocked.CompareExchange(ref failure, thrown, null);
+                }
                 if (Interlocked.Decrement(ref left) == 0)
-                    done();
+                    Finish(done, finish, failure);
             });
+        }
+        return done.Task;
+    }
+
+    private static void Finish<T>(TaskCompletionSource<T> done, Func<Exception?, T> finish, Exception? failure)
+    {
+        try
+        {
+            done.SetResult(finish(failure));
+        }
+        catch (Exception thrown)
+        {
+            done.SetException(thrown);
         }
     }
 

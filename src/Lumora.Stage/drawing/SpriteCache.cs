@@ -1,10 +1,12 @@
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 
 namespace Lumora.Stage;
 
 /// <summary>
 /// The images of the sprites, at the screen's resolution. Past a budget, those unused for longest are dropped. An image
-/// that only one screen (<see cref="Node.IsScreen"/>) has drawn goes as soon as that screen is no longer shown.
+/// that only one screen (<see cref="Node.IsScreen"/>) has drawn goes as soon as that screen is no longer shown. A recipe
+/// that fails gives an empty image, and its failure is logged.
 /// </summary>
 internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 {
@@ -27,7 +29,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private static readonly int AheadAtOnce = Math.Max(3, Painters.Count - 2);
 
     private readonly Dictionary<Key, Entry> entries = [];
-    private readonly Dictionary<Key, (Task<(SKImage Image, float Reach, Exception? Failure)> Task, Node? Screen)> painting = [];
+    private readonly Dictionary<Key, (Task<Painted> Task, Node? Screen)> painting = [];
     private readonly HashSet<Key> awaited = [];
     private readonly HashSet<Key> ahead = [];
     private long pixels;
@@ -74,11 +76,9 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
             var needed = awaited.Contains(key);
             if (!needed && (!task.IsCompleted || takenAhead >= AheadPixelsPerFrame))
                 continue;
-            var (image, reach, failure) = task.Result;
+            var (image, reach) = Outcome(task) ?? new Painted(Empty(), 0);
             if (!needed)
                 takenAhead += (long)image.Width * image.Height;
-            if (failure != null)
-                Log.Error(failure);
             painting.Remove(key);
             ahead.Remove(key);
             entries[key] = new Entry(Upload(image), reach) { LastUsed = frame, Screen = screen };
@@ -111,7 +111,12 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     public void Dispose()
     {
         foreach (var (task, _) in painting.Values)
-            task.Result.Image.Dispose();
+        {
+            // A painting that failed has no image to let go, and the failure, with no frame left to draw, is not told.
+            Task.WaitAny(task);
+            if (task.IsCompletedSuccessfully)
+                task.Result.Image.Dispose();
+        }
         painting.Clear();
         ahead.Clear();
         foreach (var entry in entries.Values)
@@ -120,7 +125,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
         pixels = 0;
     }
 
-    private static Task<(SKImage, float, Exception?)> Paint(Key key)
+    private static Task<Painted> Paint(Key key)
     {
         var (sprite, size, density) = key;
         var extent = (size + 2 * sprite.Bleed * sprite.UnitAt(size)) * density;
@@ -131,30 +136,45 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
         // A large image is shared out in bands, each of which runs the whole recipe under its own clip.
         var bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, Painters.Count);
-        var painted = new TaskCompletionSource<(SKImage, float, Exception?)>(TaskCreationOptions.RunContinuationsAsynchronously);
-        Exception? failure = null;
-        Painters.Run(bands, band =>
+        return Painters.Run(bands, band =>
         {
-            try
-            {
-                using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
-                surface.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
-                surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
-                surface.Canvas.Scale(density);
-                sprite.Paint(surface.Canvas, size);
-            }
-            catch (Exception thrown)
-            {
-                failure = thrown;
-            }
-        }, () =>
+            using var surface = SKSurface.Create(info, bitmap.GetPixels(), bitmap.RowBytes);
+            surface.Canvas.ClipRect(new SKRect(0, info.Height * band / bands, info.Width, info.Height * (band + 1) / bands));
+            surface.Canvas.Translate(info.Width / 2f, info.Height / 2f);
+            surface.Canvas.Scale(density);
+            sprite.Paint(surface.Canvas, size);
+        }, failure =>
         {
+            using var painted = bitmap;
+            if (failure != null)
+                ExceptionDispatchInfo.Throw(failure);
             bitmap.SetImmutable();
             var reach = sprite.IsOpaque ? new Vector2(info.Width, info.Height).Length() / 2 : Reach(bitmap);
-            painted.SetResult((SKImage.FromBitmap(bitmap), reach, failure));
-            bitmap.Dispose();
+            return new Painted(SKImage.FromBitmap(bitmap) ?? throw new InvalidOperationException($"No image of {info.Width}×{info.Height} could be made."), reach);
         });
-        return painted.Task;
+    }
+
+    /// <summary>Waits for a painting to end; null, with its failure logged, if it failed.</summary>
+    private static Painted? Outcome(Task<Painted> task)
+    {
+        try
+        {
+            return task.Result;
+        }
+        catch (AggregateException failure)
+        {
+            Log.Error(failure.InnerException ?? failure);
+            return null;
+        }
+    }
+
+    /// <summary>What a failed recipe gives: a picture with nothing in it.</summary>
+    private static SKImage Empty()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(1, 1, SKColorType.Rgba8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     /// <summary>
@@ -218,6 +238,8 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     }
 
     private readonly record struct Key(Sprite Sprite, Vector2 Size, float Density);
+
+    private readonly record struct Painted(SKImage Image, float Reach);
 
     private sealed class Entry(SKImage image, float reach)
     {
