@@ -26,6 +26,8 @@ static int ServeParlour(LaunchOptions options)
 static int Play(LaunchOptions options)
 {
     var log = new ConsoleLog(options.Verbose);
+    NativeHeap.ReturnLargeBlocks();
+    Precompiler.Start(log);
     using var parlour = options.Host == null ? new ParlourServer(NewParlour(options)) : null;
     var settings = parlour == null
         ? options.ToSettings(options.Host!, options.Port, options.Api!)

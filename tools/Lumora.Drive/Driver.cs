@@ -26,6 +26,12 @@ public class Driver : IDisposable
         Web = new MemoryWeb(Parlour);
         http = options.Api == null ? null : new HttpWeb();
         var log = options.Echo ?? Log;
+        if (options.Window)
+        {
+            // As the client's own start does, so that the window's memory and frames are the client's.
+            NativeHeap.ReturnLargeBlocks();
+            Precompiler.Start(log);
+        }
         window = options.Window ? GameWindow.Open(log, options.Size) : null;
         options.Prepare?.Invoke(this);
 

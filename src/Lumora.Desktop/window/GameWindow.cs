@@ -68,8 +68,6 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (size == null && SDL_GetCurrentVideoDriver() == "offscreen"))
             throw new StartUpException("there is no display to open a window on.");
-        NativeHeap.ReturnLargeBlocks();
-        Precompiler.Start();
         SDL_DisableScreenSaver();
         var (width, height) = size ?? FitDesktop();
         const SDL_WindowFlags flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;

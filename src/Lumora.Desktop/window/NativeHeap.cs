@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumora.Desktop;
 
 /// <summary>Keeps the process from growing with every change of screen.</summary>
-internal static class NativeHeap
+public static class NativeHeap
 {
     private const int MmapThresholdOption = -3;
     private const int TrimThresholdOption = -1;

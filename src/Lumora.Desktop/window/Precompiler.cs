@@ -4,8 +4,11 @@ using System.Runtime.CompilerServices;
 
 namespace Lumora.Desktop;
 
-/// <summary>Compiles the client's code in the background while the player signs in, so that no screen stutters at its first use.</summary>
-internal static class Precompiler
+/// <summary>
+/// Compiles the client's code in the background while the player signs in, so that no screen stutters at its first use.
+/// It is only ahead of need: what it cannot compile, or whatever stops it, is logged and compiled at first use.
+/// </summary>
+public static class Precompiler
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
@@ -17,15 +20,30 @@ internal static class Precompiler
     /// <summary>Threads that compile side by side, leaving most of the cores to the screen.</summary>
     private static readonly int Compilers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
-    public static void Start() => Begin(Compile);
+    public static void Start(ILog log) => Begin(log, () => Compile(log));
 
-    private static void Begin(ThreadStart work) => new Thread(work) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    /// <summary>Runs one compiler's share on a thread of its own; a failure there ends that share, not the process.</summary>
+    private static void Begin(ILog log, Action work)
+    {
+        void Guarded()
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception failure)
+            {
+                log.Error("The background compiler stopped; the rest is compiled at first use: " + failure);
+            }
+        }
+        new Thread(Guarded) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+    }
 
     [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptOnly)]
     [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = KeptOnly)]
-    private static void Compile()
+    private static void Compile(ILog log)
     {
-        var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(assembly => assembly.GetTypes()).ToList();
+        var types = new[] { typeof(Node).Assembly, typeof(App).Assembly }.SelectMany(TypesKept).ToList();
         var work = types.Where(type => !type.IsSubclassOf(typeof(Delegate))).SelectMany(Methods)
             .Concat(SharedGenerics(types))
             .Select(method => (Method: method.MethodHandle, Arguments: (RuntimeTypeHandle[]?)null))
@@ -36,11 +54,25 @@ internal static class Precompiler
         void CompileShare()
         {
             for (int i; (i = Interlocked.Increment(ref next)) < work.Count;)
-                Prepare(work[i].Method, work[i].Arguments);
+                Prepare(work[i].Method, work[i].Arguments, log);
         }
         for (var i = 1; i < Compilers; i++)
-            Begin(CompileShare);
+            Begin(log, CompileShare);
         CompileShare();
+    }
+
+    /// <summary>The assembly's types that can be loaded: a trimmed build may have taken away what some of them name.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = KeptOnly)]
+    private static IEnumerable<Type> TypesKept(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException failure)
+        {
+            return failure.Types.OfType<Type>();
+        }
     }
 
     [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = KeptOnly)]
@@ -132,7 +164,7 @@ internal static class Precompiler
         return nested.Prepend(type).SelectMany(Methods).Select(method => (method.MethodHandle, (RuntimeTypeHandle[]?)arguments));
     }
 
-    private static void Prepare(RuntimeMethodHandle method, RuntimeTypeHandle[]? arguments = null)
+    private static void Prepare(RuntimeMethodHandle method, RuntimeTypeHandle[]? arguments, ILog log)
     {
         try
         {
@@ -144,6 +176,10 @@ internal static class Precompiler
         catch (Exception failure) when (failure is ArgumentException or NotSupportedException or TypeLoadException or InvalidOperationException)
         {
             // Some methods of a framework type cannot be compiled ahead for these arguments; they wait for their first use.
+        }
+        catch (Exception failure)
+        {
+            log.Debug("A method is left to compile at first use: " + failure.Message);
         }
     }
 
