@@ -16,7 +16,7 @@ public class InputField : Button
     private readonly Label hint;
     private readonly Sprite frame;
     private readonly Sprite focusedFrame;
-    private readonly SKFont font;
+    private readonly TextFonts fonts;
     private string text = "";
     private int caret;
     private int anchor;
@@ -25,7 +25,7 @@ public class InputField : Button
     public InputField(Sprite frame, Sprite focusedFrame, TextStyle style, Vector2 size) : base(frame)
     {
         (this.frame, this.focusedFrame, Size) = (frame, focusedFrame, size);
-        font = TextLayout.CreateFont(style.Face, style.Size);
+        fonts = new TextFonts(style.Face, style.Size);
         window = Add(new Node { Size = size - new Vector2(2 * Padding - 2 * CaretWidth, 0), ClipsChildren = true });
         selection = window.Add(new Block(style.Color.WithAlpha(70)));
         hint = window.Add(new Label(style with { Color = style.Color.WithAlpha(90) }) { X = Left, Align = TextAlign.Left });
@@ -125,7 +125,7 @@ public class InputField : Button
         return true;
     }
 
-    protected override void OnDestroyed() => font.Dispose();
+    protected override void OnDestroyed() => fonts.Dispose();
 
     /// <summary>The caret position one character along; it never stops inside a surrogate pair.</summary>
     private int Neighbour(int step)
@@ -136,7 +136,7 @@ public class InputField : Button
 
     private bool IsInsidePair(int index) => index > 0 && index < text.Length && char.IsLowSurrogate(text[index]);
 
-    private float Offset(int index) => index == 0 ? 0 : font.MeasureText(label.Text.AsSpan(0, index));
+    private float Offset(int index) => index == 0 ? 0 : fonts.Measure(label.Text[..index]);
 
     private int IndexAt(Vector2 canvasPoint)
     {

@@ -9,6 +9,7 @@ public class Label(TextStyle style, string text = "") : Node
     public string Text { get; set; } = text;
     public TextStyle Style { get; set; } = style;
     public TextAlign Align { get; set; }
+    /// <summary>Whether the text may take several lines: it wraps at spaces and breaks at line breaks. One that does not is one line, and shows a line break as a space.</summary>
     public bool Wraps { get; init; }
 
     public SKColor Color
@@ -24,14 +25,7 @@ public class Label(TextStyle style, string text = "") : Node
     public override string Caption => Text;
 
     /// <summary>The width of the text on one line at its full size. It is measured anew each time.</summary>
-    public float NaturalWidth
-    {
-        get
-        {
-            using var font = TextLayout.CreateFont(Style.Face, Style.Size);
-            return font.MeasureText(Text);
-        }
-    }
+    public float NaturalWidth => TextLayout.NaturalWidth(Text, Style);
 
     private bool IsLaidOut => layout != null && laidOut == (Text, Style, Size, Align);
 

@@ -12,7 +12,7 @@ public sealed class PrevSpinPanel : Image
         (Name, Size, Visible) = ("prevSpinPanel", new(1080, 280), false);
         Add(new Label(Styles.Title(50), "RACE IN PROGRESS") { Y = 78 });
         Add(new Image(Skins.Rule) { Y = 34, Size = new(800, 2) });
-        msgTxt = Add(new Label(Styles.Control(38), PleaseWait) { Name = nameof(msgTxt), Y = -46, Size = new(1000, 0) });
+        msgTxt = Add(new Label(Styles.Control(38), PleaseWait) { Name = nameof(msgTxt), Y = -46, Size = new(1000, 0), Wraps = true });
     }
 
     public void UpdateMsg(HorseData horseData) =>

@@ -12,7 +12,7 @@ public sealed class RunnersPage : Node
         var page = PanelFrame.PageSize;
         var note = "A result is the number of the winning horse. The last eight stand above the board, the newest on the left.\n"
             + $"In the practice parlour the winner pays {RaceGuide.Guide.Prizes[0].Pays} for 1.";
-        Add(new Label(Styles.Body(29), note) { Y = (page.Y - NoteHeight) / 2 + 6, Size = new(page.X, NoteHeight) });
+        Add(new Label(Styles.Body(29), note) { Y = (page.Y - NoteHeight) / 2 + 6, Size = new(page.X, NoteHeight), Wraps = true });
         var grid = Grid.Filling(page - new Vector2(0, NoteHeight), 5, 2, PanelFrame.Gap, new(0, -NoteHeight / 2));
         foreach (var (i, horse) in Stable.horselist.Index())
         {
