@@ -114,21 +114,15 @@ internal sealed class TextFonts(SKTypeface face, float size) : IDisposable
         for (var start = 0; start < text.Length;)
         {
             var length = StringInfo.GetNextTextElementLength(text, start);
-            pieces.Add(new TextPiece(start, length, FontOf(text, start, pieces.Count > 0 ? pieces[^1].Font : main)));
+            pieces.Add(new TextPiece(start, length, FontOf(Rune.TryGetRuneAt(text, start, out var rune) ? rune.Value : text[start])));
             start += length;
         }
         return pieces;
     }
 
-    /// <summary>
-    /// The game's font where it has the character, and the system's elsewhere. A space or a mark of punctuation keeps to
-    /// the font of the text before it where that has it, so that a phrase of another script keeps its own spacing.
-    /// </summary>
-    private SKFont FontOf(string text, int index, SKFont before)
+    /// <summary>The game's font where it has the character, and the system's elsewhere.</summary>
+    private SKFont FontOf(int codePoint)
     {
-        var codePoint = Rune.TryGetRuneAt(text, index, out var rune) ? rune.Value : text[index];
-        if (before != main && !Rune.IsLetterOrDigit(rune) && before.ContainsGlyph(codePoint))
-            return before;
         if (main.ContainsGlyph(codePoint) || FontFallback.For(main.Typeface, codePoint) is not { } fallback)
             return main;
         if (!others.TryGetValue(fallback, out var font))
