@@ -20,6 +20,7 @@ public static class Precompiler
     /// <summary>Threads that compile side by side, leaving most of the cores to the screen.</summary>
     private static readonly int Compilers = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
 
+    /// <param name="log">A log that may be written from other threads, as the console's may.</param>
     public static void Start(ILog log) => Begin(log, () => Compile(log));
 
     /// <summary>Runs one compiler's share on a thread of its own; a failure there ends that share, not the process.</summary>
