@@ -13,6 +13,8 @@ internal static class ArabicJoining
     private const char Lam = '\u0644';
     private const char Tatweel = '\u0640';
     private const char ZeroWidthJoiner = '\u200D';
+    private const char FirstLetter = '\u0621';
+    private const char LastLetter = '\u06CC';
 
     /// <summary>
     /// Each letter's first presentation form and how many it has, in the order alone, end, start, middle: four for a
@@ -76,7 +78,7 @@ internal static class ArabicJoining
     /// <param name="drawn">Whether a font can draw the character.</param>
     public static string Joined(string text, Predicate<int> drawn)
     {
-        if (!text.Any(Letters.ContainsKey))
+        if (!text.AsSpan().ContainsAnyInRange(FirstLetter, LastLetter))
             return text;
         var joined = new StringBuilder(text.Length);
         for (var i = 0; i < text.Length; i++)

@@ -56,7 +56,7 @@ internal sealed class TextFonts(SKTypeface face, float size) : IDisposable
     /// <summary>Adds the line to the blob from <paramref name="origin"/> rightwards, in the order in which it is read (<see cref="VisualOrder"/>).</summary>
     public void Add(SKTextBlobBuilder builder, string line, SKPoint origin)
     {
-        if (IsMainOnly(line) && !VisualOrder.HasRightToLeft(line))
+        if (IsPlain(line) || (IsMainOnly(line) && !VisualOrder.HasRightToLeft(line)))
         {
             builder.AddRun(main.GetGlyphs(line), main, origin);
             return;
@@ -105,8 +105,11 @@ internal sealed class TextFonts(SKTypeface face, float size) : IDisposable
 
     private static float Width(string text, TextPiece piece) => piece.Font.MeasureText(text.AsSpan(piece.Start, piece.Length));
 
-    /// <summary>Whether the game's font draws the whole text. Printable ASCII, which most texts are, it always has.</summary>
-    private bool IsMainOnly(string text) => !text.AsSpan().ContainsAnyExceptInRange(' ', '~') || main.ContainsGlyphs(text);
+    /// <summary>Whether the text is printable ASCII, as most texts are, which the game's font always has, left to right.</summary>
+    private static bool IsPlain(string text) => !text.AsSpan().ContainsAnyExceptInRange(' ', '~');
+
+    /// <summary>Whether the game's font draws the whole text.</summary>
+    private bool IsMainOnly(string text) => IsPlain(text) || main.ContainsGlyphs(text);
 
     private List<TextPiece> Pieces(string text)
     {
