@@ -90,11 +90,11 @@ public sealed class TextTests
     private static bool SystemHas(string text)
     {
         var manager = SKFontManager.Default;
-        return text.EnumerateRunes().Where(rune => rune.Value > ' ' && !char.IsAscii((char)Math.Min(rune.Value, 0xFFFF))).All(rune =>
+        return text.EnumerateRunes().Where(rune => !rune.IsAscii).All(rune =>
             manager.FontFamilies.Any(family =>
             {
-                using var face = manager.MatchFamily(family);
-                using var font = new SKFont(face);
+                // The manager's typefaces are shared with the text under test, so they are not disposed here.
+                using var font = new SKFont(manager.MatchFamily(family));
                 return font.ContainsGlyph(rune.Value);
             }));
     }
