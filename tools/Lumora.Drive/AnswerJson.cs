@@ -7,4 +7,5 @@ namespace Lumora.Drive;
 [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
 [JsonSerializable(typeof(List<NodeEntry>))]
 [JsonSerializable(typeof(FrameStats.Summary))]
+[JsonSerializable(typeof(FrameCheck.Result))]
 internal sealed partial class AnswerJson : JsonSerializerContext;

@@ -26,6 +26,9 @@ public sealed class Commands(Driver driver)
             ? seconds
             : throw new DriveException($"'{text}' is not a number of seconds");
 
+    private static int Count(string text) =>
+        int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a number of frames");
+
     private static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{name}'");
 
@@ -39,6 +42,14 @@ public sealed class Commands(Driver driver)
             case "sleep":
                 driver.Sleep(Seconds(argument));
                 break;
+            case "still":
+                driver.Still(Count(argument));
+                break;
+            case "land" when argument.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var room, var result, .. var rest] && rest.Length < 2:
+                driver.Land(room, result, rest is [var multiplier] ? Count(multiplier) : 1);
+                break;
+            case "compare":
+                return JsonSerializer.SerializeToNode(driver.Compare(argument.Trim()), AnswerJson.Default.Result)!.AsObject();
             case "click":
                 driver.Click(argument.Trim());
                 break;

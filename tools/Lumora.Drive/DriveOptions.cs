@@ -5,7 +5,7 @@ namespace Lumora.Drive;
 /// <summary>How the client is hosted. By default: off screen, against a practice parlour in memory, on a clock of its own.</summary>
 public sealed record DriveOptions
 {
-    private const string Usage = "options are --server HOST:PORT, --api URL, --window, --size WxH and --seed N.";
+    private const string Usage = "options are --server HOST:PORT, --api URL, --window, --size WxH, --seed N and --round S.";
 
     public (string Host, int Port)? Server { get; init; }
 
@@ -33,6 +33,7 @@ public sealed record DriveOptions
         ["--window", .. var rest] => Parse(rest) with { Window = true },
         ["--api", var url, .. var rest] => Parse(rest) with { Api = url.TrimEnd('/') },
         ["--seed", var seed, .. var rest] => Parse(rest) with { Seed = Number(seed) },
+        ["--round", var seconds, .. var rest] when Number(seconds) > 0 => Parse(rest) with { RoundSeconds = Number(seconds) },
         ["--size", var size, .. var rest] when size.Split('x') is [var w, var h] && Number(w) > 0 && Number(h) > 0 =>
             Parse(rest) with { Size = new Viewport(Number(w), Number(h)) },
         ["--server", var server, .. var rest] when server.LastIndexOf(':') is > 0 and var colon =>

@@ -83,6 +83,42 @@ public class Driver : IDisposable
         }
     }
 
+    /// <summary>Draws frames with no time passing, as a window does while nothing moves.</summary>
+    public void Still(int frames)
+    {
+        for (; frames > 0; frames--)
+            Frame(0);
+    }
+
+    /// <summary>Makes the next draw of the parlour in memory land on this result, with this multiplier.</summary>
+    public void Land(string room, string result, int multiplier = 1)
+    {
+        if (options.Server != null)
+            throw new DriveException("only the parlour in memory can be told where to land");
+        var found = Parlour.Rooms.GetValueOrDefault(room) ?? throw new DriveException($"there is no room '{room}'");
+        if (!found.Game.Results.Contains(result))
+            throw new DriveException($"'{result}' is no result of {room}");
+        if (multiplier < 1)
+            throw new DriveException($"{multiplier} is no multiplier");
+        found.NextOutcome = (result, multiplier);
+    }
+
+    /// <summary>
+    /// Holds the frame that the window keeps against the same frame drawn afresh, by a renderer of its own on the
+    /// window's GPU. Where they differ, both are written, with a picture of the differences, to files named from stem.
+    /// </summary>
+    public FrameCheck.Result Compare(string stem)
+    {
+        if (window == null)
+            throw new DriveException("only a window's frames can be compared: start with --window");
+        using var kept = window.ReadFrame() ?? throw new DriveException("this window's surface does not keep its frames");
+        using var fresh = DrawFresh(new Viewport(kept.Width, kept.Height));
+        var result = FrameCheck.Compare(kept, fresh);
+        if (result.Pixels > 0)
+            FrameCheck.Write(kept, fresh, result, stem);
+        return result;
+    }
+
     public void Click(string name) => Click(Find(name), PointerButton.Left);
 
     public void RightClick(string name) => Click(Find(name), PointerButton.Right);
@@ -143,6 +179,17 @@ public class Driver : IDisposable
         using var pixels = surface.PeekPixels();
         using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
         File.WriteAllBytes(file, png.ToArray());
+    }
+
+    private SKBitmap DrawFresh(Viewport size)
+    {
+        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = window!.Gpu is { } gpu ? SKSurface.Create(gpu, false, format) : SKSurface.Create(format);
+        using var renderer = new Renderer(window.Gpu);
+        renderer.Draw(surface.Canvas, size, App.Director.Root);
+        var frame = new SKBitmap(format);
+        surface.ReadPixels(format, frame.GetPixels(), frame.RowBytes, 0, 0);
+        return frame;
     }
 
     public virtual void Dispose()

@@ -5,8 +5,32 @@ import socket
 import subprocess
 import tempfile
 from pathlib import Path
+from typing import NamedTuple
 
 ROOT = Path(__file__).resolve().parents[2]
+
+
+class Bet(NamedTuple):
+    clicks: list
+    """The clicks that place one chip: names, and seconds to let pass."""
+    pays: int
+    """What that chip pays for 1."""
+    wins: str
+    """A result of the room's draw on which it wins."""
+
+
+# One bet in each of the nine rooms.
+BETS = {
+    "MV1": Bet(["tray0", 0.7, "Container/7"], 9, "007"),
+    "KRN1": Bet(["BetContainer/7"], 9, "7"),
+    "SL1": Bet(["tray0", 0.7, "Container/7"], 9, "07"),
+    "VK1": Bet(["betButtonContainer/12"], 10, "12"),
+    "NQ1": Bet(["betButtonContainer/12"], 14, "12"),
+    "QR1": Bet(["betButtonContainer/12"], 45, "12"),
+    "AB1": Bet(["A7"], 9, "70"),
+    "RT1": Bet(["table/red"], 2, "1"),
+    "HR1": Bet(["bettingSection/7"], 9, "7"),
+}
 
 
 def free_port():

@@ -3,22 +3,9 @@
 import re
 import subprocess
 
-from drive import Drive, free_port, program
+from drive import BETS, Drive, free_port, program
 
 CHIP = 5
-
-# For each room: the clicks that place one chip, and what that chip pays for 1.
-BETS = {
-    "MV1": (["tray0", 0.7, "Container/7"], 9),
-    "KRN1": (["BetContainer/7"], 9),
-    "SL1": (["tray0", 0.7, "Container/7"], 9),
-    "VK1": (["betButtonContainer/12"], 10),
-    "NQ1": (["betButtonContainer/12"], 14),
-    "QR1": (["betButtonContainer/12"], 45),
-    "AB1": (["A7"], 9),
-    "RT1": (["table/red"], 2),
-    "HR1": (["bettingSection/7"], 9),
-}
 
 
 def expect(condition, complaint):
@@ -49,8 +36,8 @@ def main():
             host, port, api = re.search(r"--host (\S+) --port (\S+) --api (\S+)", parlour.stdout.readline()).groups()
             with Drive("--window", "--size", "1280x720", "--server", f"{host}:{port}", "--api", api, real_time=True) as drive:
                 drive.sign_in()
-                for room, (clicks, pays) in BETS.items():
-                    play_round(drive, room, clicks, pays)
+                for room, bet in BETS.items():
+                    play_round(drive, room, bet.clicks, bet.pays)
                 drive.play(["logoutBtn"])
                 drive.until_shown("nameInput")
         finally:

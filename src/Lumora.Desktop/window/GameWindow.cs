@@ -58,6 +58,22 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// </summary>
     public bool ShowsChangesOnly { get; set; }
 
+    /// <summary>The GPU that the window draws with, or null where the CPU draws, so that a frame can be drawn again as the window would.</summary>
+    public GRContext? Gpu => target.Gpu;
+
+    /// <summary>
+    /// The last frame as the window keeps it, read back from its surface, or null where the surface does not hold it after
+    /// it is shown: a swap leaves the back buffer's pixels undefined.
+    /// </summary>
+    public SKBitmap? ReadFrame()
+    {
+        if (surface == null || (target.Gpu != null && !renderer.KeepsFramesOnScreen))
+            return null;
+        var frame = new SKBitmap(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.ReadPixels(frame.Info, frame.GetPixels(), frame.RowBytes, 0, 0);
+        return frame;
+    }
+
     /// <summary>The refresh rate of the display that the window is on, or 0 where the system does not tell it.</summary>
     public double RefreshHz => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null ? mode->refresh_rate : 0;
 

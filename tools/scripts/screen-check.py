@@ -1,0 +1,128 @@
+#!/usr/bin/env python3
+"""Plays a round of each game in the real window and, at many moments, holds the frame that the window kept against the
+same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
+differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them."""
+import shutil
+import sys
+from pathlib import Path
+
+from drive import BETS, ROOT, Drive
+
+SIZE = "1920x1080"
+ROUND_SECONDS = 30
+
+# Frames drawn with no time passing before a moment at rest is compared, and the time let pass before them.
+STILL_FRAMES = 3
+SETTLE_SECONDS = 1.5
+
+# How often the draw, the win and the reset are compared while they play.
+DRAW_STEP = 1.5
+
+DOUBLE_BUTTONS = ("doubleUpBtn", "doubleBtn")
+
+
+class Check:
+    """Compares the window's frames, and keeps what differed."""
+
+    def __init__(self, drive, folder):
+        self.drive = drive
+        self.folder = folder
+        self.faults = []
+        self.moments = 0
+
+    def compare(self, room, moment):
+        self.moments += 1
+        stem = self.folder / f"{room}-{self.moments:03}-{moment}"
+        found = self.drive.do(f"compare {stem}")
+        if found["pixels"]:
+            self.faults.append((room, moment, stem, found))
+            spots = "; ".join(describe(spot) for spot in found["spots"][:4])
+            print(f"  {moment}: {found['pixels']} pixels up to {found['largest']} levels apart: {spots}", flush=True)
+
+    def at_rest(self, room, moment):
+        """The frame once what the moment started has settled, and again after frames in which no time passes."""
+        self.drive.pause(SETTLE_SECONDS)
+        self.compare(room, moment + "-settled")
+        self.drive.do(f"still {STILL_FRAMES}")
+        self.compare(room, moment + "-still")
+
+    def act(self, room, moment, clicks):
+        self.drive.play(clicks)
+        self.compare(room, moment)
+        self.at_rest(room, moment)
+
+
+def describe(spot):
+    x, y, width, height = spot["rect"]
+    return f"{spot['pixels']} px, {spot['largest']} levels, in {width}×{height} at ({x}, {y})"
+
+
+def shown_one_of(drive, names):
+    shown = {node["path"].rsplit("/", 1)[-1] for node in drive.do("dump")["nodes"]}
+    found = [name for name in names if name in shown]
+    if len(found) != 1:
+        raise RuntimeError(f"expected one of {', '.join(names)} on screen, found {len(found)}")
+    return found[0]
+
+
+def play_round(check, room, bet):
+    drive = check.drive
+    drive.join(room)
+    check.at_rest(room, "joined")
+    check.act(room, "bet", bet.clicks)
+    check.act(room, "double", [shown_one_of(drive, DOUBLE_BUTTONS)])
+    check.act(room, "clear", ["clearBtn"])
+    # CLEAR leaves a tray open, and a click on its button would close it.
+    check.act(room, "bet-again", bet.clicks[-1:] if drive.text(bet.clicks[-1]) is not None else bet.clicks)
+    check.act(room, "double-again", [shown_one_of(drive, DOUBLE_BUTTONS)])
+    staked = drive.balance()
+    drive.do(f"land {room} {bet.wins}")
+
+    drive.until("the lock", lambda: not drive.round_opens(), step=0.1)
+    check.compare(room, "locked")
+    won = False
+    while not drive.round_opens():
+        drive.pause(DRAW_STEP)
+        if not won and drive.balance() > staked:
+            won = True
+            check.compare(room, "win")
+            drive.do(f"still {STILL_FRAMES}")
+            check.compare(room, "win-still")
+        else:
+            check.compare(room, "draw")
+    if not won:
+        raise RuntimeError(f"{room}: the draw landed on {bet.wins}, and the bet did not win")
+    check.compare(room, "reset")
+    check.at_rest(room, "reset")
+    drive.leave()
+
+
+def report(check):
+    print(f"Compared {check.moments} frames in nine games.")
+    if not check.faults:
+        print("Every frame the window kept is the frame drawn afresh, to within a level.")
+        return 0
+    print(f"{len(check.faults)} frames held pixels that a fresh frame does not, more than a level apart:")
+    for room, moment, stem, found in check.faults:
+        print(f"  {room} {moment}: {found['pixels']} pixels, up to {found['largest']} levels, in {len(found['spots'])} spots:")
+        for spot in found["spots"]:
+            print(f"    {describe(spot)}")
+        print(f"    see {stem}-kept.png, -fresh.png and -diff.png")
+    return 1
+
+
+def main():
+    folder = Path(sys.argv[1] if len(sys.argv) > 1 else ROOT / "artifacts" / "screen-check").resolve()
+    shutil.rmtree(folder, ignore_errors=True)
+    folder.mkdir(parents=True)
+    with Drive("--window", "--size", SIZE, "--round", str(ROUND_SECONDS)) as drive:
+        drive.sign_in()
+        check = Check(drive, folder)
+        for room, bet in BETS.items():
+            print(f"{room}:", flush=True)
+            play_round(check, room, bet)
+    raise SystemExit(report(check))
+
+
+if __name__ == "__main__":
+    main()
