@@ -1,5 +1,5 @@
 #!/usr/bin/env python3
-"""Plays a round of each game in the real window and, at many moments, holds the frame that the window kept against the
+"""Plays a round of each game (or of the rooms named after the folder) in the real window and, at many moments, holds the frame that the window kept against the
 same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
 differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them."""
 import shutil
@@ -9,14 +9,18 @@ from pathlib import Path
 from drive import BETS, ROOT, Drive
 
 SIZE = "1920x1080"
-ROUND_SECONDS = 30
+ROUND_SECONDS = 45
 
-# Frames drawn with no time passing before a moment at rest is compared, and the time let pass before them.
+# Frames drawn with no time passing before a moment at rest is compared, and the time let pass before them: long
+# enough for the chosen chip, which turns once in 8 s from its choice, to pass a diagonal.
 STILL_FRAMES = 3
-SETTLE_SECONDS = 1.5
+SETTLE_SECONDS = 3.5
 
 # How often the draw, the win and the reset are compared while they play.
 DRAW_STEP = 1.5
+
+# A chip other than the first, which each round chooses at its start.
+CHIP = "chip10"
 
 DOUBLE_BUTTONS = ("doubleUpBtn", "doubleBtn")
 
@@ -69,6 +73,7 @@ def play_round(check, room, bet):
     drive = check.drive
     drive.join(room)
     check.at_rest(room, "joined")
+    check.act(room, "chip", [CHIP])
     check.act(room, "bet", bet.clicks)
     check.act(room, "double", [shown_one_of(drive, DOUBLE_BUTTONS)])
     check.act(room, "clear", ["clearBtn"])
@@ -98,7 +103,7 @@ def play_round(check, room, bet):
 
 
 def report(check):
-    print(f"Compared {check.moments} frames in nine games.")
+    print(f"Compared {check.moments} frames.")
     if not check.faults:
         print("Every frame the window kept is the frame drawn afresh, to within a level.")
         return 0
@@ -113,14 +118,15 @@ def report(check):
 
 def main():
     folder = Path(sys.argv[1] if len(sys.argv) > 1 else ROOT / "artifacts" / "screen-check").resolve()
+    rooms = sys.argv[2:] or list(BETS)
     shutil.rmtree(folder, ignore_errors=True)
     folder.mkdir(parents=True)
     with Drive("--window", "--size", SIZE, "--round", str(ROUND_SECONDS)) as drive:
         drive.sign_in()
         check = Check(drive, folder)
-        for room, bet in BETS.items():
+        for room in rooms:
             print(f"{room}:", flush=True)
-            play_round(check, room, bet)
+            play_round(check, room, BETS[room])
     raise SystemExit(report(check))
 
 
