@@ -26,11 +26,26 @@ public sealed class Commands(Driver driver)
             ? seconds
             : throw new DriveException($"'{text}' is not a number of seconds");
 
-    private static int Count(string text) =>
-        int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a number of frames");
+    private static int Whole(string text, string what) =>
+        int.TryParse(text, out var count) && count >= 0 ? count : throw new DriveException($"'{text}' is not a number of {what}");
 
     private static Key KeyNamed(string name) =>
         Enum.TryParse<Key>(name, out var key) && Enum.IsDefined(key) ? key : throw new DriveException($"there is no key '{name}'");
+
+    private void Land(string[] words)
+    {
+        switch (words)
+        {
+            case [var room, var result]:
+                driver.Land(room, result);
+                break;
+            case [var room, var result, var multiplier]:
+                driver.Land(room, result, Whole(multiplier, "times"));
+                break;
+            default:
+                throw new DriveException("land takes a room, a result and, if not 1, a multiplier");
+        }
+    }
 
     private JsonObject? Execute(string command, string argument)
     {
@@ -43,10 +58,10 @@ public sealed class Commands(Driver driver)
                 driver.Sleep(Seconds(argument));
                 break;
             case "still":
-                driver.Still(Count(argument));
+                driver.Still(Whole(argument, "frames"));
                 break;
-            case "land" when argument.Split(' ', StringSplitOptions.RemoveEmptyEntries) is [var room, var result, .. var rest] && rest.Length < 2:
-                driver.Land(room, result, rest is [var multiplier] ? Count(multiplier) : 1);
+            case "land":
+                Land(argument.Split(' ', StringSplitOptions.RemoveEmptyEntries));
                 break;
             case "compare":
                 return JsonSerializer.SerializeToNode(driver.Compare(argument.Trim()), AnswerJson.Default.Result)!.AsObject();

@@ -167,7 +167,8 @@ public class Driver : IDisposable
                entry.Path,
                entry.Node.Caption ?? "",
                [.. new[] { corner.X, corner.Y, size.X, size.Y }.Select(value => (int)MathF.Round(value))],
-               entry.Node is not Button { Enabled: false }),
+               entry.Node is not Button { Enabled: false },
+               entry.Node.Rotation),
     ];
 
     public void Shot(string file)

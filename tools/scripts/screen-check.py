@@ -2,6 +2,7 @@
 """Plays a round of each game (or of the rooms named after the folder) in the real window and, at many moments, holds the frame that the window kept against the
 same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
 differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them."""
+import math
 import shutil
 import sys
 from pathlib import Path
@@ -9,7 +10,7 @@ from pathlib import Path
 from drive import BETS, ROOT, Drive
 
 SIZE = "1920x1080"
-ROUND_SECONDS = 45
+ROUND_SECONDS = 60
 
 # Frames drawn with no time passing before a moment at rest is compared, and the time let pass before them: long
 # enough for the chosen chip, which turns once in 8 s from its choice, to pass a diagonal.
@@ -21,6 +22,11 @@ DRAW_STEP = 1.5
 
 # A chip other than the first, which each round chooses at its start.
 CHIP = "chip10"
+
+# The turns at which a turned square reaches furthest, and the frame's length.
+DIAGONAL = 45
+QUARTER = 90
+FRAME = 1 / 60
 
 DOUBLE_BUTTONS = ("doubleUpBtn", "doubleBtn")
 
@@ -55,6 +61,27 @@ class Check:
         self.compare(room, moment)
         self.at_rest(room, moment)
 
+    def at_diagonals(self, room, moment):
+        """Where the chosen chip turns, the frames in which it is turned nearest each diagonal, where its face reaches
+        furthest, over a whole turn."""
+        before = chip_turn(self.drive)
+        self.drive.pause(FRAME)
+        step = chip_turn(self.drive) - before
+        if step == 0:
+            return
+        for _ in range(4):
+            turn = chip_turn(self.drive)
+            frames = round((DIAGONAL - turn) * math.copysign(1, step) % QUARTER / abs(step)) or round(QUARTER / abs(step))
+            self.drive.pause(frames * FRAME)
+            turned = f"{moment}-at{round(chip_turn(self.drive)) % 360}"
+            self.compare(room, turned)
+            self.drive.do(f"still {STILL_FRAMES}")
+            self.compare(room, turned + "-still")
+
+
+def chip_turn(drive):
+    return next(node["turn"] for node in drive.do("dump")["nodes"] if node["path"].endswith(f"/{CHIP}/(Image)"))
+
 
 def describe(spot):
     x, y, width, height = spot["rect"]
@@ -76,7 +103,9 @@ def play_round(check, room, bet):
     check.act(room, "chip", [CHIP])
     check.act(room, "bet", bet.clicks)
     check.act(room, "double", [shown_one_of(drive, DOUBLE_BUTTONS)])
+    check.at_diagonals(room, "double")
     check.act(room, "clear", ["clearBtn"])
+    check.at_diagonals(room, "clear")
     # CLEAR leaves a tray open, and a click on its button would close it.
     check.act(room, "bet-again", bet.clicks[-1:] if drive.text(bet.clicks[-1]) is not None else bet.clicks)
     check.act(room, "double-again", [shown_one_of(drive, DOUBLE_BUTTONS)])
