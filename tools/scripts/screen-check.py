@@ -1,7 +1,10 @@
 #!/usr/bin/env python3
-"""Plays a round of each game (or of the rooms named after the folder) in the real window and, at many moments, holds the frame that the window kept against the
+"""Plays a round of each game in the real window and, at many moments, holds the frame that the window kept against the
 same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
-differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them."""
+differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them.
+
+    screen-check.py [FOLDER [ROOM ...]]     # all nine rooms unless some are named
+"""
 import math
 import shutil
 import sys
@@ -17,8 +20,9 @@ ROUND_SECONDS = 60
 STILL_FRAMES = 3
 SETTLE_SECONDS = 3.5
 
-# How often the draw, the win and the reset are compared while they play.
+# How often the draw, the win and the reset are compared while they play, and the longest that they may take.
 DRAW_STEP = 1.5
+LONGEST_DRAW = 90
 
 # A chip other than the first, which each round chooses at its start.
 CHIP = "chip10"
@@ -115,7 +119,9 @@ def play_round(check, room, bet):
     drive.until("the lock", lambda: not drive.round_opens(), step=0.1)
     check.compare(room, "locked")
     won = False
-    while not drive.round_opens():
+    for _ in range(int(LONGEST_DRAW / DRAW_STEP)):
+        if drive.round_opens():
+            break
         drive.pause(DRAW_STEP)
         if not won and drive.balance() > staked:
             won = True
@@ -124,23 +130,31 @@ def play_round(check, room, bet):
             check.compare(room, "win-still")
         else:
             check.compare(room, "draw")
+    if not drive.round_opens():
+        raise RuntimeError(f"{room}: no next round {LONGEST_DRAW} s after the lock")
     if not won:
-        raise RuntimeError(f"{room}: the draw landed on {bet.wins}, and the bet did not win")
+        raise RuntimeError(f"{room}: the draw was to land on {bet.wins}, and the bet did not win")
     check.compare(room, "reset")
     check.at_rest(room, "reset")
     drive.leave()
 
 
 def report(check):
+    """Each spot once, with the frames that held it, since a stale pixel stays until something is drawn over it."""
     print(f"Compared {check.moments} frames.")
     if not check.faults:
         print("Every frame the window kept is the frame drawn afresh, to within a level.")
         return 0
-    print(f"{len(check.faults)} frames held pixels that a fresh frame does not, more than a level apart:")
+    spots = {}
     for room, moment, stem, found in check.faults:
-        print(f"  {room} {moment}: {found['pixels']} pixels, up to {found['largest']} levels, in {len(found['spots'])} spots:")
         for spot in found["spots"]:
-            print(f"    {describe(spot)}")
+            spots.setdefault((room, tuple(spot["rect"])), []).append((moment, stem, spot))
+    print(f"FAILED: {len(check.faults)} frames held pixels more than a level from a fresh frame's, in {len(spots)} spots:")
+    for (room, _), seen in spots.items():
+        moment, stem, spot = max(seen, key=lambda each: (each[2]["pixels"], each[2]["largest"]))
+        moments = list(dict.fromkeys(each[0] for each in seen))
+        moments = ", ".join(moments[:4]) + (f" and {len(moments) - 4} more" if len(moments) > 4 else "")
+        print(f"  {room}: {describe(spot)}, in {len(seen)} frames ({moments})")
         print(f"    see {stem}-kept.png, -fresh.png and -diff.png")
     return 1
 
@@ -151,12 +165,15 @@ def main():
     shutil.rmtree(folder, ignore_errors=True)
     folder.mkdir(parents=True)
     with Drive("--window", "--size", SIZE, "--round", str(ROUND_SECONDS)) as drive:
-        drive.sign_in()
         check = Check(drive, folder)
-        for room in rooms:
-            print(f"{room}:", flush=True)
-            play_round(check, room, BETS[room])
-    raise SystemExit(report(check))
+        try:
+            drive.sign_in()
+            for room in rooms:
+                print(f"{room}:", flush=True)
+                play_round(check, room, BETS[room])
+        finally:
+            failed = report(check)
+    raise SystemExit(failed)
 
 
 if __name__ == "__main__":
