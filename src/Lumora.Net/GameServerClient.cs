@@ -38,6 +38,9 @@ public sealed partial class GameServerClient(IConnector connector, TimeProvider 
     /// <summary>The texts that refused logins carry, by error code.</summary>
     public IReadOnlyDictionary<int, string> ErrorTexts { get; init; } = new Dictionary<int, string>();
 
+    /// <summary>The rooms that the program can be in. A join of any other changes nothing, not even where requests go.</summary>
+    public Func<ServerRoom, bool> KnowsRoom { get; init; } = _ => true;
+
     public bool IsConnecting => link != null && !IsConnected;
     public bool IsConnected { get; private set; }
     public ServerRoom? LastJoinedRoom { get; private set; }
@@ -160,6 +163,10 @@ public sealed partial class GameServerClient(IConnector connector, TimeProvider 
                 (loginName, LastJoinedRoom, loginPending) = (requestedLoginName, null, false);
                 Listener?.OnLogin();
                 break;
+            case FrameType.LoginError when !loginPending:
+                // Acted on, a refusal of nothing could download an update or open the password dialog over a game.
+                log($"A login_error {frame.Code} came without a login; it changes nothing");
+                break;
             case FrameType.LoginError:
                 loginPending = false;
                 Listener?.OnLoginError(ErrorTexts.GetValueOrDefault(frame.Code ?? 0, UnknownLoginError), frame.Code ?? 0);
@@ -170,6 +177,9 @@ public sealed partial class GameServerClient(IConnector connector, TimeProvider 
                 break;
             case FrameType.Variables:
                 Listener?.OnUserVariablesUpdate(frame.Values ?? new Dictionary<string, string>());
+                break;
+            case FrameType.RoomJoin when !KnowsRoom(RoomOf(frame)):
+                log($"A room_join for {frame.Room}, a room that this program does not know, changes nothing");
                 break;
             case FrameType.RoomJoin:
                 LastJoinedRoom = RoomOf(frame);

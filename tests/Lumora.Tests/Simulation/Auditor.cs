@@ -80,12 +80,12 @@ public sealed class Auditor
         built.Book.SeatChanged += (seat, chips) => counted[seat] = Math.Min(chips, counted.GetValueOrDefault(seat));
     }
 
-    /// <summary>A reset always opens a round; a start of play opens one with betting open, or another round than the one sent.</summary>
+    /// <summary>A reset always opens a round; a start of play opens any other round than the one sent, and closes that one.</summary>
     private void OpenRound(Frame frame)
     {
         (requestsThisRound, displayMayLag) = (0, false);
         round = frame.Params!.GetInt("spin_no");
-        owesBook |= frame.Cmd == "reset" || round != sentRound || frame.Params.GetInt("sec") > client.Game.Rules.LockAt;
+        owesBook = frame.Cmd == "reset" || round != sentRound;
     }
 
     /// <summary>A round owes one book, which a game that sends no empty book owes only if it has bets.</summary>

@@ -11,8 +11,13 @@ public sealed class Evening(int seed, Action<string> tally)
     /// <summary>The client handles messages once in this time.</summary>
     private const double FixedStep = 0.02;
 
-    /// <summary>The only errors that a bad message may cause: an unreadable key, and a result that cannot be shown.</summary>
-    private const string ExpectedErrors = "^(Exception handling response: Key '|The (result|multiplier) .* cannot be shown)";
+    /// <summary>
+    /// The only errors that a bad message may cause: an unreadable key, which ends play if it is a start's, and a result
+    /// that cannot be shown.
+    /// </summary>
+    private const string ExpectedErrors =
+        "^(Exception handling response: Key '|Play ends, as if the connection were lost: the (init|reconnect) message cannot be read: Key '"
+        + "|The (result|multiplier) .* cannot be shown)";
 
     private static readonly string[] UnusableResults = ["", "x", "9999", "-1", "77", "45", "٣"];
     private static readonly string[] Closers = ["OkButton", "Okkrn", "cancelBtn", "cancelButton", "closeButton"];

@@ -86,6 +86,16 @@ public sealed class TestClient : Driver
         Wait(1);
     }
 
+    /// <summary>Sends a login that the parlour never hears, and refuses it with this code.</summary>
+    public void RefuseLogin(int code)
+    {
+        var forward = Network.ToServer!;
+        Network.ToServer = frame => forward(frame) && frame.Type != FrameType.Login;
+        Click("loginButton");
+        Network.ToServer = forward;
+        Receive(new Frame(FrameType.LoginError) { Code = code });
+    }
+
     public void Join(string room)
     {
         Click(room);

@@ -72,6 +72,7 @@ public sealed class GSConnect : Node, IGameServerEvents
         {
             Listener = this,
             ErrorTexts = LoginErrors,
+            KnowsRoom = room => !room.IsGame || GameCatalog.ForRoom(room.Name) != null,
             Warn = Log.Error,
         };
     }
@@ -86,6 +87,13 @@ public sealed class GSConnect : Node, IGameServerEvents
     {
         client?.Listener = null;
         client?.Disconnect();
+    }
+
+    /// <summary>Ends a connection on which play cannot go on, as if it had been lost: the player signs in afresh.</summary>
+    public void DropConnection(string reason)
+    {
+        client?.Disconnect();
+        ((IGameServerEvents)this).OnConnectionLost(reason);
     }
 
     public void SendLoginRequest(string username, string password) => SendLogin(username, password, LoginParameters());

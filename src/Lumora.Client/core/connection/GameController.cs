@@ -11,7 +11,7 @@ public sealed class GameController(Platform platform)
     public static GameController Instance => MainScene.Current.Controller;
 
     /// <summary>Between the server's figures, only the bet book changes this.</summary>
-    public int balance { get; set; }
+    public int balance { get; private set; }
 
     public string userName { get; set; } = "";
     public int tripleBetTabIndex { get; set; }
@@ -64,12 +64,20 @@ public sealed class GameController(Platform platform)
 
     public void StopGame() => AudioManager.Instance.Mute(true);
 
-    /// <summary>Takes the server's figure as the balance. One beyond the range is clamped.</summary>
+    /// <summary>Takes the server's figure as the balance.</summary>
     public int ReceiveBalance(long figure)
     {
-        balance = int.CreateSaturating(figure);
+        SetBalance(figure);
         BalanceReceived?.Invoke();
         return balance;
+    }
+
+    /// <summary>Every figure that the balance takes passes here. One beyond the points that can be held is clamped, and said so.</summary>
+    public void SetBalance(long figure)
+    {
+        balance = int.CreateSaturating(figure);
+        if (balance != figure)
+            Log.Error($"The balance {figure} is beyond the points that can be held; it is taken as {balance}");
     }
 
     /// <summary>What every way out of a game has in common.</summary>
@@ -145,11 +153,11 @@ public sealed class GameController(Platform platform)
     {
         switch (cmd)
         {
-            case "init":
-                Shell.UpdateInitResponse(userName, ReadStartOfPlay(cmd, dt));
+            case "init" when ReadStartOfPlay(cmd, dt) is { } start:
+                Shell.UpdateInitResponse(userName, start);
                 break;
-            case "reconnect":
-                Shell.UpdateReconnectResponse(userName, ReadStartOfPlay(cmd, dt));
+            case "reconnect" when ReadStartOfPlay(cmd, dt) is { } start:
+                Shell.UpdateReconnectResponse(userName, start);
                 break;
             case "reset":
                 ReadRules(dt);
@@ -171,11 +179,11 @@ public sealed class GameController(Platform platform)
                 Shell.UpdateStatusMsg("Maximum Bet Limit Reached For This Game");
                 Shell.UpdateClearResponse(balance, 0);
                 break;
-            case "adjust_points":
-                Shell.UpdateAdjustPointsResponse(dt.GetInt("adjust_points"));
+            case "adjust_points" when ReadPoints(cmd, dt) is { } points:
+                Shell.UpdateAdjustPointsResponse(points);
                 break;
-            case "transfer_points":
-                Shell.UpdateTransferPointsResponse(dt.GetInt("transfer_points"));
+            case "transfer_points" when ReadPoints(cmd, dt) is { } points:
+                Shell.UpdateTransferPointsResponse(points);
                 break;
             case "stop_betting":
                 Shell.UpdateStopBettingResponse();
@@ -189,7 +197,36 @@ public sealed class GameController(Platform platform)
         }
     }
 
-    private StartOfPlay ReadStartOfPlay(string cmd, ServerObject dt)
+    /// <summary>
+    /// A start of play that cannot be read would leave the player on a board that never starts. The connection is ended
+    /// instead, as if it had been lost, and the player signs in again to a fresh one.
+    /// </summary>
+    private StartOfPlay? ReadStartOfPlay(string cmd, ServerObject dt)
+    {
+        try
+        {
+            return ReadStart(cmd, dt);
+        }
+        catch (InvalidDataException failure)
+        {
+            var reason = $"the {cmd} message cannot be read: {failure.Message}";
+            Log.Error($"Play ends, as if the connection were lost: {reason}");
+            GSConnect.Instance.DropConnection(reason);
+            return null;
+        }
+    }
+
+    /// <summary>The points that an adjustment takes or a transfer adds. Each moves them one way, so 0 or less moves none.</summary>
+    private static int? ReadPoints(string cmd, ServerObject dt)
+    {
+        var points = dt.GetInt(cmd);
+        if (points > 0)
+            return points;
+        Log.Debug($"A {cmd} of {points} is not taken: only a figure above 0 moves points");
+        return null;
+    }
+
+    private StartOfPlay ReadStart(string cmd, ServerObject dt)
     {
         dt.GetInt("id");
         ReceiveBalance(cmd, dt);

@@ -184,5 +184,15 @@ public sealed class LoginController(UIManager shell)
             loginErrorTxt.Text = "";
     }
 
-    private void OnUDPInitSuccess() => shell.lobby.OnLobbyJoined();
+    /// <summary>The player is in the lobby room. A game still on show has been left, whatever the server did not say.</summary>
+    private void OnUDPInitSuccess()
+    {
+        if (shell.game is { IsShown: true })
+        {
+            Log.Debug("The lobby was joined while a game was on show; the game is left");
+            shell.isGameActive = false;
+            Controller.TearDown(toLobby: true);
+        }
+        shell.lobby.OnLobbyJoined();
+    }
 }

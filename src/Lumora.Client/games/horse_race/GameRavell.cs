@@ -119,6 +119,9 @@ public sealed class GameRavell : RoundController
 
     protected override void ClearBtnPressed() => SendClearRequest();
 
+    /// <summary>A refusal clears the board as the race's CLEAR does, which offers REPEAT again.</summary>
+    protected override void ClearRefusedBook() => SendClearRequest();
+
     protected override void OnSeatFilled(string seat) => Enable(ButtonType.CLEAR, ButtonType.DOUBLE);
 
     protected override void OnBookEmptied() => Disable(ButtonType.CLEAR, ButtonType.DOUBLE);

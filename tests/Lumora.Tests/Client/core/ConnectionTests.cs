@@ -151,14 +151,40 @@ public class ConnectionTests
     }
 
     [Theory]
-    [InlineData(5_000_000_000, int.MaxValue)]
-    [InlineData(-5_000_000_000, int.MinValue)]
-    public void ALongBalanceIsClampedAndStaysSo(long figure, int balance)
+    [InlineData("max_bet", 5_000_000_000, int.MaxValue, "Maximum Bet Limit Reached For This Game")]
+    [InlineData("max_bet", -5_000_000_000, int.MinValue, "Maximum Bet Limit Reached For This Game")]
+    [InlineData("bet_not_saved", 1L << 40, int.MaxValue, Constants.BET_NOT_ACCEPTED)]
+    [InlineData("transfer_points", 1L << 31, int.MaxValue, "Rs.2147483647 has been added to your balance.")]
+    public void AFigureBeyondThePointsIsClampedSaidAndStaysSo(string cmd, long figure, int balance, string status)
     {
-        using var client = TestClient.Scripted("MV1");
-        client.Respond("max_bet", Messages.LongBalance(figure));
-        Assert.Equal("Maximum Bet Limit Reached For This Game", client.Status);
+        using var client = TestClient.Scripted("MV1", Messages.Init(balance: 1));
+        client.Respond(cmd, cmd == "transfer_points" ? Messages.Points(cmd, int.MaxValue) : Messages.LongBalance(figure));
+        Assert.Equal(status, client.Status);
         client.Respond("transfer_points", Messages.Points("transfer_points", Math.Sign(balance)));
         Assert.Equal(balance.ToString(), client.Text("balChipTxt"));
+        Assert.Equal($"The balance {figure} is beyond the points that can be held; it is taken as {balance}", client.TakeErrors()[0]);
+    }
+
+    [Theory]
+    [InlineData("init", """{"int":1099511627776}""")]
+    [InlineData("init", """{"long":1000}""")]
+    [InlineData("reconnect", """{"text":"1000"}""")]
+    public void AStartOfPlayThatCannotBeReadEndsPlayAsALostConnectionDoes(string cmd, string balance)
+    {
+        using var client = TestClient.InLobby();
+        client.IsScripted = true;
+        client.Join("MV1");
+        var start = new Frame(FrameType.Response) { Cmd = cmd, Params = Messages.Init(balance: 123456789) };
+        client.Network.Deliver(start.ToLine().Replace("""{"int":123456789}""", balance));
+        client.Wait(0.1);
+        Assert.Equal(
+            (true, true, false, false),
+            (client.Shows("login"), client.Shows("retryConPanel"), client.Shows("header"), client.Network.IsOpen));
+        Assert.Equal(
+            $"Play ends, as if the connection were lost: the {cmd} message cannot be read: Key 'balance' does not hold a int value.",
+            Assert.Single(client.TakeErrors()));
+
+        client.Wait(5);
+        Assert.Equal((2, true), (client.Network.Attempts, client.IsEnabled("loginButton")));
     }
 }

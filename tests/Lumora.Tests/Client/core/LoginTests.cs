@@ -36,7 +36,7 @@ public class LoginTests
     public void ARefusedLoginShowsItsTextAndTakesItsAction(int code, string line, string? popup, bool passwordDialog)
     {
         using var client = TestClient.AtLogin();
-        client.Receive(new Frame(FrameType.LoginError) { Code = code });
+        client.RefuseLogin(code);
         var shownPopup = client.Shows("popUpMsg") ? client.Text("popUpMsg/message") : null;
         Assert.Equal((line, popup, passwordDialog), (client.Text("loginErrorTxt"), shownPopup, client.Shows("passwordDialog")));
         client.Wait(2);
@@ -64,14 +64,23 @@ public class LoginTests
             (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
     }
 
-    [Fact]
-    public void ALoginOkThatNoLoginAskedForChangesNothing()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(204)]
+    [InlineData(209)]
+    [InlineData(210)]
+    public void ALoginAnswerThatNoLoginAskedForChangesNothing(int? refusal)
     {
         using var client = TestClient.Scripted("MV1");
-        client.Receive(new Frame(FrameType.LoginOk));
+        client.Receive(refusal is { } code ? new Frame(FrameType.LoginError) { Code = code } : new Frame(FrameType.LoginOk));
+        client.Wait(1);
         client.Respond("stop_betting");
         Assert.Equal(["MV1"], client.Sent.Where(frame => frame.Cmd == "bet").Select(frame => frame.Room));
         Assert.Single(client.Log.Lines, "OnLogin Success");
+        Assert.Equal(
+            (false, false, false, ""),
+            (client.Shows("updateDialog"), client.Shows("passwordDialog"), client.App.HasQuit, client.Shell.login.errorLine.Text));
+        Assert.Contains(client.Log.Lines, line => line.EndsWith("came without a login; it changes nothing"));
     }
 
     [Fact]

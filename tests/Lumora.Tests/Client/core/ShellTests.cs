@@ -51,6 +51,44 @@ public class ShellTests
         Assert.Equal(("Room join failed: full", true), (client.Text("errorText"), client.Shows("lobby")));
     }
 
+    [Theory]
+    [InlineData(false, 1000)]
+    [InlineData(true, 900)]
+    public void ALobbyJoinDuringARoundLeavesTheGameAndReturnsTheUnsentChips(bool sent, int balance)
+    {
+        using var client = TestClient.Scripted("MV1");
+        client.Click("tray0");
+        client.Wait(0.6);
+        client.Clicks("chip100", "7");
+        if (sent)
+            client.Respond("stop_betting");
+        client.Receive(new Frame(FrameType.RoomJoin) { Room = "Lobby", Game = false });
+        Assert.Equal(
+            (true, false, true, balance, balance.ToString()),
+            (client.Shows("lobby"), client.Game.IsShown, client.Shows("logoutBtn"), client.Player.balance, client.Text("balChipTxt")));
+        Assert.Contains("The lobby was joined while a game was on show; the game is left", client.Log.Lines);
+
+        client.Respond("stop_betting");
+        Assert.Equal(sent ? 1 : 0, client.BetRequests.Count);
+        client.Press(Key.Escape);
+        Assert.Equal("Do you want to log out?", client.Text("question"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJoinOfARoomThatNoGamePlaysChangesNothing(bool inGame)
+    {
+        using var client = inGame ? TestClient.Scripted("MV1") : TestClient.InLobby();
+        client.Receive(new Frame(FrameType.RoomJoin) { Room = "XX9", Game = true });
+        Assert.Equal((!inGame, inGame), (client.Shows("lobby"), client.Shell.game?.IsShown ?? false));
+        Assert.Contains("A room_join for XX9, a room that this program does not know, changes nothing", client.Log.Lines);
+        if (!inGame)
+            return;
+        client.Respond("stop_betting");
+        Assert.Equal(["MV1"], client.Sent.Where(frame => frame.Cmd == "bet").Select(frame => frame.Room));
+    }
+
     [Fact]
     public void ExitLeavesTheGameThenTheLobbyThenTheApp()
     {

@@ -108,7 +108,7 @@ public sealed class BetBook : IDisposable
     }
 
     /// <summary>Points that the parlour added, or with a minus sign took.</summary>
-    public void AddToBalance(long points) => player.balance = int.CreateSaturating(player.balance + points);
+    public void AddToBalance(long points) => player.SetBalance(player.balance + points);
 
     /// <summary>Chips that are still the player's go back to the balance.</summary>
     public void Dispose()

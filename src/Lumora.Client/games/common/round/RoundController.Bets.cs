@@ -142,7 +142,7 @@ public abstract partial class RoundController
         UpdateBalance(bal);
         UpdateStatusMsg(Constants.BET_NOT_ACCEPTED);
         if (IsBettingState)
-            ClearBoard();
+            ClearRefusedBook();
     }
 
     public void UpdateClearResponse(int bal, int betInplay)
@@ -230,6 +230,9 @@ public abstract partial class RoundController
     protected virtual void RepeatBtnPressed() => SendRebetRequest(OnError);
 
     protected void DoubleBtnPressed() => SendDoubleRequest(OnError);
+
+    /// <summary>Takes a refused book off the board while the round is still open.</summary>
+    protected virtual void ClearRefusedBook() => ClearBoard();
 
     /// <summary>Empties the board outside a reset.</summary>
     protected virtual void Clear() => ClearAction();

@@ -204,14 +204,18 @@ public abstract partial class RoundController : Node, GameCentre
         RemoveMode = false;
     }
 
-    /// <summary>One second of the countdown has gone. The marks fire on equality, so a lag correction can skip them.</summary>
+    /// <summary>
+    /// One second of the countdown has gone. The marks fire on equality, so a lag correction can skip them. A round that
+    /// is closed already, as one whose book has gone, is neither warned nor closed again.
+    /// </summary>
     protected virtual void OnTick(int secondsLeft)
     {
-        if (secondsLeft == Rules.WarningAt && Rules.WarningIsState)
+        var isOpen = gameState != GameState.STOP_BETTING;
+        if (isOpen && secondsLeft == Rules.WarningAt && Rules.WarningIsState)
             ChangeState(GameState.LAST_WARNING);
-        else if (secondsLeft == Rules.WarningAt)
+        else if (isOpen && secondsLeft == Rules.WarningAt)
             OnLastWarning();
-        else if (secondsLeft == Rules.LockAt)
+        else if (isOpen && secondsLeft == Rules.LockAt)
             ChangeState(GameState.STOP_BETTING);
         else if (secondsLeft == Rules.WheelPanelAt)
             OpenPanel(true);
@@ -255,7 +259,8 @@ public abstract partial class RoundController : Node, GameCentre
 
     private void StartPlay(StartOfPlay start, bool reconnect)
     {
-        var locked = start.gameTime <= Rules.LockAt;
+        // A round takes one book. Once it has gone, the round stays closed, whatever seconds a later start gives it.
+        var locked = start.gameTime <= Rules.LockAt || start.roomID == sentRound;
         EndRound();
         round = start.roomID;
         EmptyBoardForStart(reconnect, locked);
@@ -279,11 +284,13 @@ public abstract partial class RoundController : Node, GameCentre
 
     private void EmptyBoardForStart(bool reconnect, bool locked)
     {
-        // A book that was sent stays closed for the rest of its round, unless the server says that betting is open again.
-        // Any other round gets a book of its own, however late it is joined.
-        if (!locked || round != sentRound)
-            Book.Reopen();
+        // The round whose book was sent stays closed, even after a reset has opened another. Any other round gets a book
+        // of its own, however late it is joined.
         Book.Clear();
+        if (round == sentRound)
+            Book.MarkSent();
+        else
+            Book.Reopen();
         if (Rules.StartForgetsPreviousBets)
             Book.Remember();
         EnablePlayButton(ButtonType.REPEAT, false);

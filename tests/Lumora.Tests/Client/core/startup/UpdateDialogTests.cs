@@ -100,7 +100,7 @@ public sealed class UpdateDialogTests : IDisposable
         Assert.Single(client.Device.Installs);
     }
 
-    private void RefuseLogin() => client.Receive(new Frame(FrameType.LoginError) { Code = 204 });
+    private void RefuseLogin() => client.RefuseLogin(204);
 
     private void Finish()
     {

@@ -39,6 +39,7 @@ public class PointsRulesTests
 
         private string? sentBook;
         private int requestsSeen;
+        private int round = 1234;
         private bool winUnrevealed;
 
         public int ChipsSent { get; private set; }
@@ -136,7 +137,7 @@ public class PointsRulesTests
         private string NewRound(string cmd)
         {
             figure = cmd == "reset" ? figure : random.Next(4000);
-            client.Respond(cmd, Messages.Init(figure, random.Next(12, 30), limit: 600).PutInt("inPlay", random.Next(2) * 70));
+            client.Respond(cmd, Messages.Init(figure, random.Next(12, 30), 600, round: ++round).PutInt("inPlay", random.Next(2) * 70));
             (counted, sentBook, winUnrevealed) = (false, null, false);
             Assert.True(OnBoard == 0 && client.Game.canBet(), "The new round is not open and empty");
             return cmd;

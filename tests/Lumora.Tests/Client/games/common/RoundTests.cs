@@ -103,6 +103,22 @@ public class RoundTests
     }
 
     [Theory]
+    [InlineData("adjust_points", -500)]
+    [InlineData("adjust_points", int.MinValue)]
+    [InlineData("adjust_points", 0)]
+    [InlineData("transfer_points", -500)]
+    [InlineData("transfer_points", 0)]
+    public void NoAdjustmentOrTransferOfZeroOrLessIsTaken(string cmd, int points)
+    {
+        using var client = WithChipsOnSeven(balance: 300);
+        client.Respond(cmd, Messages.Points(cmd, points));
+        Assert.Equal(
+            (200, "200", Constants.PLACE_YOUR_CHIPS, "7:100"),
+            (client.Player.balance, client.Text("balChipTxt"), client.Status, client.Book));
+        Assert.Contains($"A {cmd} of {points} is not taken: only a figure above 0 moves points", client.Log.Lines);
+    }
+
+    [Theory]
     [InlineData("MV1")]
     [InlineData("KRN1")]
     [InlineData("SL1")]
@@ -126,12 +142,20 @@ public class RoundTests
     [InlineData("reconnect", 1235, 0, 2)]
     [InlineData("init", 1234, 4, 1)]
     [InlineData("reconnect", 1234, 5, 1)]
-    [InlineData("reconnect", 1234, 20, 2)]
+    [InlineData("reconnect", 1234, 20, 1)]
+    [InlineData("init", 1234, 40, 1)]
+    [InlineData("reconnect", 1235, 20, 2)]
     public void EveryRoundSendsItsOwnBookOnce(string cmd, int round, int seconds, int requests)
     {
         using var client = WithChipsOnSeven();
         client.Respond("stop_betting");
         client.Respond(cmd, Messages.Init(900, seconds, round: round));
+        client.Respond(cmd, Messages.Init(900, seconds, round: round));
+        var opened = client.Game.canBet();
+        client.Audio.Played.Clear();
+        client.Wait(Math.Max(0, seconds - 14));
+        var open = requests == 2 && seconds > 5;
+        Assert.Equal((open, open), (opened, client.Audio.Played.Contains("finalChanceClip")));
         client.Respond("stop_betting");
         client.Respond("stop_betting");
         Assert.Equal(requests, client.BetRequests.Count);

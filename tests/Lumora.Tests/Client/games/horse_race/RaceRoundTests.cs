@@ -73,6 +73,22 @@ public class RaceRoundTests
     }
 
     [Theory]
+    [InlineData("bet")]
+    [InlineData("bet_not_saved")]
+    public void ARefusalWhileBettingIsOpenOffersRepeatAgain(string cmd)
+    {
+        using var client = AtBoard();
+        client.Clicks("chip20", "1");
+        client.Respond("stop_betting");
+        client.Respond("reset", Messages.Reset());
+        client.Click("3");
+        client.Respond(cmd, cmd == "bet" ? Messages.Bet(980, 0) : Messages.LongBalance(980));
+        Assert.Equal(
+            ("", Constants.BET_NOT_ACCEPTED, true, false, 980),
+            (client.Book, client.Status, client.IsEnabled("repeatBtn"), client.Shows("clearBtn"), client.Player.balance));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void ARefusalOfAnEmptyBookSaysNothing(bool open)
@@ -93,7 +109,7 @@ public class RaceRoundTests
         client.Respond("stop_betting");
         client.Respond("reset", Messages.Reset());
         client.Respond("reset", Messages.Reset());
-        client.Respond("reconnect", Messages.Init());
+        client.Respond("reconnect", Messages.Init(round: 1236));
 
         client.Click("repeatBtn");
         Assert.Equal(("1:30 5:10", false), (client.Book, client.Shows("repeatBtn")));
