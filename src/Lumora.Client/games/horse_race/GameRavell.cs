@@ -44,8 +44,7 @@ public sealed class GameRavell : RoundController
     public override void SendClearRequest()
     {
         base.SendClearRequest();
-        if (canBet())
-            EnablePlayButton(ButtonType.REPEAT, Book.Previous.Count > 0);
+        OfferRepeat();
     }
 
     /// <summary>
@@ -119,8 +118,15 @@ public sealed class GameRavell : RoundController
 
     protected override void ClearBtnPressed() => SendClearRequest();
 
-    /// <summary>A refusal clears the board as the race's CLEAR does, which offers REPEAT again.</summary>
-    protected override void ClearRefusedBook() => SendClearRequest();
+    /// <summary>
+    /// A refusal while the countdown runs takes the chips off the board, even those of a book that went before the lock:
+    /// the server's balance holds them again. While the round still takes bets, REPEAT comes back as after CLEAR.
+    /// </summary>
+    protected override void ClearRefusedBook()
+    {
+        base.ClearRefusedBook();
+        OfferRepeat();
+    }
 
     protected override void OnSeatFilled(string seat) => Enable(ButtonType.CLEAR, ButtonType.DOUBLE);
 
@@ -134,6 +140,12 @@ public sealed class GameRavell : RoundController
             UpdateStatusMsg(Constants.MAX_LIMIT_REACHED);
         else if (required > balance)
             UpdateStatusMsg(Constants.NOT_ENOUGH_POINTS);
+    }
+
+    private void OfferRepeat()
+    {
+        if (canBet())
+            EnablePlayButton(ButtonType.REPEAT, Book.Previous.Count > 0);
     }
 
     /// <param name="enable">True gives the chips their colours, false greys them.</param>

@@ -72,20 +72,26 @@ public class RaceRoundTests
         Assert.Equal((Constants.BET_NOT_ACCEPTED, "1000"), (client.Text("statusMsgTxt"), client.Text("balChipTxt")));
     }
 
+    /// <param name="sentBeforeLock">The book went with a "stop_betting" that came while the countdown still ran.</param>
     [Theory]
-    [InlineData("bet")]
-    [InlineData("bet_not_saved")]
-    public void ARefusalWhileBettingIsOpenOffersRepeatAgain(string cmd)
+    [InlineData("bet", false)]
+    [InlineData("bet_not_saved", false)]
+    [InlineData("bet", true)]
+    [InlineData("bet_not_saved", true)]
+    public void ARefusalWhileBettingIsOpenEmptiesTheBoardAndOffersRepeatWhileBetsAreTaken(string cmd, bool sentBeforeLock)
     {
         using var client = AtBoard();
         client.Clicks("chip20", "1");
         client.Respond("stop_betting");
         client.Respond("reset", Messages.Reset());
         client.Click("3");
+        if (sentBeforeLock)
+            client.Respond("stop_betting");
         client.Respond(cmd, cmd == "bet" ? Messages.Bet(980, 0) : Messages.LongBalance(980));
+        var repeatOffered = client.Shows("repeatBtn") && client.IsEnabled("repeatBtn");
         Assert.Equal(
-            ("", Constants.BET_NOT_ACCEPTED, true, false, 980),
-            (client.Book, client.Status, client.IsEnabled("repeatBtn"), client.Shows("clearBtn"), client.Player.balance));
+            ("", "0", Constants.BET_NOT_ACCEPTED, !sentBeforeLock, sentBeforeLock, 980),
+            (client.Book, client.Text("inplayTxt"), client.Status, repeatOffered, client.Shows("clearBtn"), client.Player.balance));
     }
 
     [Theory]
