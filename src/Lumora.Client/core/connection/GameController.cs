@@ -238,10 +238,17 @@ public sealed class GameController(Platform platform)
         var powerSpinValue = powerSpinMode ? dt.GetInt("power_spin_value") : 1;
         Log.Debug("powerSpinMode: " + powerSpinMode);
         Log.Debug("powerSpinValue: " + powerSpinValue);
-        dt.GetArray("prize_chips")?.ForEach(entry => betPriceMap.TryAdd(entry.GetInt("section"), entry.GetInt("prize")));
+        dt.GetArray("prize_chips")?.ForEach(AddPrize);
         return new StartOfPlay(
             balance, inPlay, roomID, gameTime, rules.Rules, rules.Single, rules.Double, rules.Triple,
             powerSpinMode, powerSpinValue, spinHistory, dt.GetBool("started"));
+    }
+
+    /// <summary>A prize keeps the first multiplier named for its section. Its keys are read in the order they are sent.</summary>
+    private void AddPrize(ServerObject entry)
+    {
+        var prize = entry.GetInt("prize");
+        betPriceMap.TryAdd(entry.GetInt("section"), prize);
     }
 
     private RoundResult ReadResult(ServerObject dt)
