@@ -19,6 +19,12 @@ public sealed class GameController(Platform platform)
     public int doubleBetLimit { get; set; }
     public int tripleBetLimit { get; set; }
 
+    /// <summary>
+    /// The player, game and round whose book went out last. It outlives the game's screen, so that a screen built again after a
+    /// lost connection does not send a second book for a round that the server may bring back.
+    /// </summary>
+    public string? sentBook { get; set; }
+
     /// <summary>This round's countdown has had its one lag correction.</summary>
     public bool lagProcessed { get; set; }
 

@@ -394,10 +394,14 @@ public abstract partial class RoundController
         OnBookChanged();
     }
 
+    private string SentBookKey(string? spinNo) => $"{Player.userName}:{Rules.Code}:{spinNo}";
+
+    private bool IsSent(string? spinNo) => Player.sentBook == SentBookKey(spinNo);
+
     protected virtual void SendAllBetRequest()
     {
         Book.MarkSent();
-        sentRound = round;
+        Player.sentBook = SentBookKey(round);
         if (Book.IsEmpty && !Rules.SendsEmptyBook)
             Log.Debug("No Bets Found");
         else

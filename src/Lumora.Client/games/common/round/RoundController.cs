@@ -16,10 +16,8 @@ public abstract partial class RoundController : Node, GameCentre
     private Routine? waitForGame;
     private bool drawIsOfThisRound;
 
-    /// <summary>The number of the round on show, and of the last round whose book went to the server.</summary>
+    /// <summary>The number of the round on show.</summary>
     private string round = "";
-
-    private string? sentRound;
 
     protected RoundController(RoundRules rules)
     {
@@ -260,7 +258,7 @@ public abstract partial class RoundController : Node, GameCentre
     private void StartPlay(StartOfPlay start, bool reconnect)
     {
         // A round takes one book. Once it has gone, the round stays closed, whatever seconds a later start gives it.
-        var locked = start.gameTime <= Rules.LockAt || start.roomID == sentRound;
+        var locked = start.gameTime <= Rules.LockAt || IsSent(start.roomID);
         EndRound();
         round = start.roomID;
         EmptyBoardForStart(reconnect, locked);
@@ -287,7 +285,7 @@ public abstract partial class RoundController : Node, GameCentre
         // The round whose book was sent stays closed, even after a reset has opened another. Any other round gets a book
         // of its own, however late it is joined.
         Book.Clear();
-        if (round == sentRound)
+        if (IsSent(round))
             Book.MarkSent();
         else
             Book.Reopen();

@@ -162,6 +162,20 @@ public class RoundTests
         Assert.Equal(requests == 1 ? 1 : 0, client.BetRequests[^1].GetArray("bets")!.Count());
     }
 
+    [Fact]
+    public void ARoundWhoseBookWentOutTakesNoSecondAfterPlayEndsAndStartsAgain()
+    {
+        using var client = WithChipsOnSeven();
+        client.Respond("stop_betting");
+        client.Player.OnPingPong(6000);
+        client.CloseAlert();
+        client.SignIn();
+        client.Join("MV1");
+        client.Respond("reconnect", Messages.Init(900, 40));
+        client.Respond("stop_betting");
+        Assert.Equal((false, 1), (client.Game.canBet(), client.BetRequests.Count));
+    }
+
     [Theory]
     [InlineData("12", 1)]
     [InlineData("1x3", 1)]
