@@ -123,6 +123,6 @@ class Player:
         for complaint, found in (("an error was logged", re.search("^error:", log, re.MULTILINE)),
                                  ("the window had no OpenGL", "There is no OpenGL" in log),
                                  ("the password was logged", self.password in log),
-                                 ("the credential store was not found", "no credential store" in log)):
+                                 ("the credential store kept nothing", "so nothing is remembered" in log)):
             if found:
                 fail(complaint, self.log.name)

@@ -211,12 +211,12 @@ public sealed partial class UIManager : Node
             if (!read.IsDone)
                 continue;
             if (read.Error != null)
-                Log.Debug("The credential store gave no answer, so nobody is remembered: " + read.Error);
+                Log.Debug("The credential store gave no answer, so nothing is remembered: " + read.Error);
             else
                 RestoreUser(read.Value);
             yield break;
         }
-        Log.Debug($"The credential store did not answer within {ReadLimitSeconds} s, so nobody is remembered");
+        Log.Debug($"The credential store did not answer within {ReadLimitSeconds} s, so nothing is remembered");
     }
 
     private void RestoreUser(string? record)

@@ -94,8 +94,8 @@ public class LoginTests
 
     /// <summary>A store that refuses, or one that keeps the player waiting past the limit, leaves the form empty.</summary>
     [Theory]
-    [InlineData("InteropException", "The credential store gave no answer, so nobody is remembered: InteropException")]
-    [InlineData(null, "The credential store did not answer within 15 s, so nobody is remembered")]
+    [InlineData("InteropException", "The credential store gave no answer, so nothing is remembered: InteropException")]
+    [InlineData(null, "The credential store did not answer within 15 s, so nothing is remembered")]
     public void AStoreThatGivesNoAnswerRemembersNobody(string? refusal, string line)
     {
         using var client = TestClient.AtLogin(driver =>
