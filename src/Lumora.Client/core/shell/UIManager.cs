@@ -221,6 +221,11 @@ public sealed partial class UIManager : Node
 
     private void RestoreUser(string? record)
     {
+        var user = RememberedUser.Parse(record ?? "");
+
+        // Until a record is written, the answer tells what the store holds, so that a player who signs in unticked is forgotten.
+        if (storedRecord == RememberedUser.Nobody && user != null)
+            storedRecord = record!;
         if (!login.Visible || login.usernameField.Text != "" || login.passwordField.Text != "" || rememberMeT.IsOn)
         {
             Log.Debug("The remembered user came after the player had begun to sign in, and is left aside");
@@ -228,8 +233,6 @@ public sealed partial class UIManager : Node
         }
         if (record == null)
             credentials.DeleteAll();
-        var user = RememberedUser.Parse(record ?? "");
-        storedRecord = user == null ? RememberedUser.Nobody : record!;
         login.usernameField.Text = user?.Name ?? "";
         login.passwordField.Text = user?.Password ?? "";
         rememberMeT.IsOn = user != null;

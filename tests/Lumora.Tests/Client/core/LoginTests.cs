@@ -68,11 +68,14 @@ public class LoginTests
             (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
     }
 
-    /// <summary>The form takes keys while a keyring asks the player to unlock it; what the player types first stays.</summary>
+    /// <summary>
+    /// The form takes keys while a keyring asks the player to unlock it. What the player types first stays, and one who then
+    /// signs in unticked is forgotten.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ARecordThatComesLateFillsTheFormUnlessThePlayerHasBegun(bool typedFirst)
+    [InlineData(false, "asha,s3cret,pw,1")]
+    [InlineData(true, RememberedUser.Nobody)]
+    public void ARecordThatComesLateFillsTheFormUnlessThePlayerHasBegun(bool typedFirst, string record)
     {
         using var client = TestClient.AtLogin(driver =>
         {
@@ -90,6 +93,8 @@ public class LoginTests
         Assert.Equal(
             typedFirst ? ("kiran", "", false) : ("asha", TestClient.Password, true),
             (form.usernameField.Text, form.passwordField.Text, client.Shell.rememberMe));
+        client.SignIn(form.usernameField.Text);
+        Assert.Equal(record, client.Credentials.Entries[RememberedUser.Key]);
     }
 
     /// <summary>A store that refuses, or one that keeps the player waiting past the limit, leaves the form empty.</summary>
