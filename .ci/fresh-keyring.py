@@ -5,8 +5,8 @@
 
 The sign-in form must take keys within 3 s of the start, and no system prompt may appear for a player who does not ask
 to be remembered. A player who does ask is shown the keyring's prompt for a new password, over a window that goes on
-running; cancelling it leaves nothing remembered. Needs an X display, xdotool, xwininfo, and a D-Bus session whose
-keyring daemon runs the secrets component and has no collection.
+running; cancelling it leaves nothing remembered. Needs an X display, xdotool, xwininfo and xprop, and a D-Bus session
+whose keyring daemon runs the secrets component and has no collection.
 """
 import os
 import re
@@ -17,7 +17,7 @@ import tempfile
 import time
 from pathlib import Path
 
-from player import CANVAS, KEY_GAP, PATIENCE, fail
+from player import KEY_GAP, PATIENCE, fail
 
 NAME = "kiran"
 PASSWORD = "fresh,desk"
@@ -150,8 +150,15 @@ def asked(program, pictures):
     else:
         fail("no prompt asked for a new keyring's password", run.log.name)
     run.picture("fresh-keyring-prompt.png")
-    if below_the_prompt() == below_the_prompt(after=1):
-        fail("the window stood still while the keyring asked", run.log.name)
+
+    # Only a window whose loop runs notices that it was hidden and shown again.
+    window = str(int(run.window, 16))
+    subprocess.run(["xdotool", "windowunmap", "--sync", window], check=True)
+    run.await_log("^The window is out of sight", asked=True)
+    subprocess.run(["xdotool", "windowmap", "--sync", window], check=True)
+    run.await_log("^The window is seen again", asked=True)
+    if not run.prompts():
+        fail("the prompt went before it was answered", run.log.name)
 
     # The prompt holds the keyboard, so this press goes to it.
     subprocess.run(["xdotool", "key", "Escape"], check=True)
@@ -159,14 +166,6 @@ def asked(program, pictures):
     run.log_out()
     run.quit()
     no_collection("After a cancelled prompt")
-
-
-def below_the_prompt(after=0):
-    """The lower half of the screen, where the lobby's news runs; the prompt lies at the top."""
-    time.sleep(after)
-    width, height = CANVAS
-    return subprocess.run(["import", "-window", "root", "-crop", f"{width}x{height // 2}+0+{height // 2}", "ppm:-"],
-                          capture_output=True, check=True).stdout
 
 
 def main():
@@ -179,8 +178,8 @@ def main():
         seconds = [unasked(program, pictures) for _ in range(2)]
         asked(program, pictures)
     print(f"On a keyring with no collection, the sign-in form took keys {seconds[0]:.2f} s after the start, and "
-          f"{seconds[1]:.2f} s the next time, and nothing asked; a prompt that the player asked for and cancelled "
-          "left nothing remembered.")
+          f"{seconds[1]:.2f} s the next time, and nothing asked; the prompt that the player asked for left the window "
+          "running, and cancelled, left nothing remembered.")
 
 
 if __name__ == "__main__":
