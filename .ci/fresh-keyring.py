@@ -102,14 +102,14 @@ class Run:
         if self.pictures:
             subprocess.run(["import", "-window", "root", str(Path(self.pictures) / name)], check=False)
 
-    def log_out(self, asked=False):
+    def log_out(self):
         self.keys("Escape", "Return")
-        self.await_log("^Logged out", asked)
+        self.await_log("^Logged out")
 
-    def quit(self, asked=False):
+    def quit(self):
         """Quits from the sign-in form, after its question, then checks what the log holds."""
         self.keys("Escape", "Return")
-        self.await_log("^Quitting", asked)
+        self.await_log("^Quitting")
         self.process.wait(PATIENCE)
         log = self.text()
         if self.process.returncode:
