@@ -14,10 +14,11 @@ import subprocess
 import sys
 import tarfile
 import tempfile
+import threading
 import time
 from pathlib import Path
 
-from player import KEY_GAP, PATIENCE, fail
+from player import Player, fail
 
 NAME = "kiran"
 PASSWORD = "fresh,desk"
@@ -42,82 +43,49 @@ def owner(window):
     return int(number[0]) if (number := re.findall(r"= (\d+)", answer)) else None
 
 
-class Run:
-    """One start of the program, watched for system prompts from its first moment."""
+class Watched(Player):
+    """A start whose screen is watched for system prompts from its first moment, until the player asks to be remembered."""
 
-    def __init__(self, program, pictures):
-        self.pictures = pictures
-        self.log = tempfile.NamedTemporaryFile("w+", suffix=".log")
-        self.started = time.monotonic()
-        self.process = subprocess.Popen([program, "--verbose"], stdout=subprocess.DEVNULL, stderr=self.log)
-        self.window = None
-        self.form_seconds = self.await_form()
-
-    def text(self):
-        return Path(self.log.name).read_text(errors="replace")
+    def __init__(self, command, pictures):
+        self.asked = False
+        self.prompted = None
+        super().__init__(command, PASSWORD, pictures)
 
     def prompts(self):
         return [window for window, pid in windows().items() if pid != self.process.pid]
 
-    def check(self, asked=False):
-        if self.process.poll() is not None:
-            fail(f"the program ended with status {self.process.returncode}", self.log.name)
-        if not asked and self.prompts():
-            self.picture("fresh-keyring-prompt.png")
-            fail("a system prompt appeared, though the player did not ask to be remembered", self.log.name)
+    def watch(self):
+        while self.process.poll() is None and not self.asked and self.prompted is None:
+            if self.prompts():
+                self.prompted = time.monotonic() - self.started
+                self.picture("fresh-keyring-prompt.png")
+            time.sleep(POLL)
 
-    def await_form(self):
+    def unprompted(self):
+        if self.prompted is not None:
+            fail(f"a system prompt appeared {self.prompted:.2f} s after the start, though nobody asked to be remembered",
+                 self.log.name)
+
+    def await_window(self):
         """The form takes keys once the window is shown and the connection stands."""
+        self.started = time.monotonic()
+        threading.Thread(target=self.watch, daemon=True).start()
         while time.monotonic() - self.started < FORM_SECONDS:
-            self.check()
-            if self.window is None and (ours := [window for window, pid in windows().items() if pid == self.process.pid]):
-                self.window = ours[0]
-            if self.window and re.search("^Connected", self.text(), re.MULTILINE):
-                return time.monotonic() - self.started
+            self.unprompted()
+            ours = [window for window, pid in windows().items() if pid == self.process.pid]
+            if ours and re.search("^Connected", self.text(), re.MULTILINE):
+                self.seconds = time.monotonic() - self.started
+                return str(int(ours[0], 16))
             time.sleep(POLL)
         fail(f"the sign-in form did not take keys within {FORM_SECONDS} s", self.log.name)
 
-    def await_log(self, pattern, asked=False):
-        for _ in range(int(PATIENCE / POLL)):
-            if re.search(pattern, self.text(), re.MULTILINE):
-                return
-            self.check(asked)
-            time.sleep(POLL)
-        fail(f"the log never said '{pattern}'", self.log.name)
-
-    def keys(self, *names):
-        for name in names:
-            subprocess.run(["xdotool", "key", "--window", str(int(self.window, 16)), name], check=True)
-            time.sleep(KEY_GAP)
-
     def sign_in(self, remember):
-        subprocess.run(["xdotool", "windowfocus", "--sync", str(int(self.window, 16))], check=True)
         self.keys("Tab")
-        subprocess.run(["xdotool", "type", "--delay", "60", NAME], check=True)
+        self.type(NAME)
         self.keys("Tab")
-        subprocess.run(["xdotool", "type", "--delay", "60", PASSWORD], check=True)
+        self.type(PASSWORD)
         self.keys(*(["Tab", "space"] if remember else []), "Return")
-
-    def picture(self, name):
-        if self.pictures:
-            subprocess.run(["import", "-window", "root", str(Path(self.pictures) / name)], check=False)
-
-    def log_out(self):
-        self.keys("Escape", "Return")
-        self.await_log("^Logged out")
-
-    def quit(self):
-        """Quits from the sign-in form, after its question, then checks what the log holds."""
-        self.keys("Escape", "Return")
-        self.await_log("^Quitting")
-        self.process.wait(PATIENCE)
-        log = self.text()
-        if self.process.returncode:
-            fail(f"the program ended with status {self.process.returncode}", self.log.name)
-        if re.search("^error:", log, re.MULTILINE):
-            fail("an error was logged", self.log.name)
-        if PASSWORD in log:
-            fail("the password was logged", self.log.name)
+        self.await_log("^OnRoomJoin Success")
 
 
 def no_collection(when):
@@ -127,44 +95,37 @@ def no_collection(when):
 
 
 def unasked(program, pictures):
-    run = Run(program, pictures)
+    run = Watched([program], pictures)
     run.picture("fresh-keyring-form.png")
     run.sign_in(remember=False)
-    run.await_log("^OnRoomJoin Success")
-    run.log_out()
     run.quit()
+    run.unprompted()
     no_collection("After a player who did not ask to be remembered")
-    return run.form_seconds
+    return run.seconds
 
 
 def asked(program, pictures):
-    """The write asks for a new keyring's password. Meanwhile the lobby goes on, until the player cancels the prompt."""
-    run = Run(program, pictures)
+    """The write asks for a new keyring's password. Meanwhile the window runs on, until the player cancels the prompt."""
+    run = Watched([program], pictures)
+    run.asked = True
     run.sign_in(remember=True)
-    run.await_log("^OnRoomJoin Success", asked=True)
     for _ in range(int(PROMPT_SECONDS / POLL)):
         if run.prompts():
             break
-        run.check(asked=True)
         time.sleep(POLL)
     else:
         fail("no prompt asked for a new keyring's password", run.log.name)
-    run.picture("fresh-keyring-prompt.png")
+    run.picture("fresh-keyring-asked.png")
 
     # Only a window whose loop runs notices that it was hidden and shown again.
-    window = str(int(run.window, 16))
-    subprocess.run(["xdotool", "windowunmap", "--sync", window], check=True)
-    run.await_log("^The window is out of sight", asked=True)
-    subprocess.run(["xdotool", "windowmap", "--sync", window], check=True)
-    run.await_log("^The window is seen again", asked=True)
+    run.hide_and_show()
     if not run.prompts():
         fail("the prompt went before it was answered", run.log.name)
 
     # The prompt holds the keyboard, so this press goes to it.
     subprocess.run(["xdotool", "key", "Escape"], check=True)
-    run.await_log("so nothing is remembered", asked=True)
-    run.log_out()
-    run.quit()
+    run.await_log("so nothing is remembered")
+    run.quit(kept=False)
     no_collection("After a cancelled prompt")
 
 
