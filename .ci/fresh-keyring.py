@@ -29,9 +29,14 @@ KEYRINGS = Path(os.environ.get("XDG_DATA_HOME", Path.home() / ".local" / "share"
 
 
 def windows():
-    """The shown top-level windows, each with the process that made it: a system prompt is one of another process."""
-    tree = subprocess.run(["xwininfo", "-root", "-children"], capture_output=True, text=True, check=True).stdout
-    return {window: owner(window) for window in re.findall(r"^\s+(0x[0-9a-f]+) ", tree, re.MULTILINE) if shown(window)}
+    """
+    The shown top-level windows, each with the process that made it: a system prompt is one of another process. A window
+    that goes while it is looked at counts as none, and so does the whole list when one goes while it is read.
+    """
+    tree = subprocess.run(["xwininfo", "-root", "-children"], capture_output=True, text=True)
+    found = re.findall(r"^\s+(0x[0-9a-f]+) ", tree.stdout, re.MULTILINE) if tree.returncode == 0 else []
+    owners = {window: owner(window) for window in found if shown(window)}
+    return {window: pid for window, pid in owners.items() if pid is not None or shown(window)}
 
 
 def shown(window):
