@@ -38,10 +38,14 @@ class Player:
         self.password = password
         self.pictures = pictures
         self.process = subprocess.Popen(command + ["--verbose"], stdout=subprocess.DEVNULL, stderr=self.log)
-        self.await_log("^Connected")
-        self.window = subprocess.run(["xdotool", "search", "--sync", "--name", "^Lumora$"], capture_output=True, text=True,
-                                     check=True, timeout=PATIENCE).stdout.split()[0]
+        self.window = self.await_window()
         self.focus()
+
+    def await_window(self):
+        """The window, once the login form takes keys."""
+        self.await_log("^Connected")
+        return subprocess.run(["xdotool", "search", "--sync", "--name", "^Lumora$"], capture_output=True, text=True,
+                              check=True, timeout=PATIENCE).stdout.split()[0]
 
     def focus(self):
         subprocess.run(["xdotool", "windowfocus", "--sync", self.window], check=True)
@@ -104,8 +108,11 @@ class Player:
         if self.pictures:
             write_png(Path(self.pictures) / name, width, height, pixels[:width * height])
 
-    def quit(self, in_game=False):
-        """Leaves the game if in one, logs out and quits, each after its question, then checks what the log holds."""
+    def quit(self, in_game=False, kept=True):
+        """
+        Leaves the game if in one, logs out and quits, each after its question, then checks what the log holds. Unless kept
+        is false, the credential store must have kept what it was given.
+        """
         if in_game:
             joins = self.text().count("OnRoomJoin Success")
             self.keys("Escape", "Return")
@@ -123,6 +130,6 @@ class Player:
         for complaint, found in (("an error was logged", re.search("^error:", log, re.MULTILINE)),
                                  ("the window had no OpenGL", "There is no OpenGL" in log),
                                  ("the password was logged", self.password in log),
-                                 ("the credential store was not found", "no credential store" in log)):
+                                 ("the credential store kept nothing", kept and "so nothing is remembered" in log)):
             if found:
                 fail(complaint, self.log.name)

@@ -33,9 +33,8 @@ static int Play(LaunchOptions options)
         ? options.ToSettings(options.Host!, options.Port, options.Api!)
         : options.ToSettings(parlour.Host, parlour.GamePort, parlour.ApiAddress);
 
-    // Before the window, which would stand frozen while a locked keyring asks for its password.
-    using var credentials = new SystemCredentialStore(log);
     using var window = GameWindow.Open(log, sync: true);
+    using var credentials = new SystemCredentialStore(log);
     using var audio = new SdlAudio(log);
     using var web = new HttpWeb();
     using var app = new App(

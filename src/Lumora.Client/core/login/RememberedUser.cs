@@ -4,7 +4,8 @@ namespace Corvel;
 /// <remarks>A class, not a record: a record would print the password wherever it is formatted.</remarks>
 public sealed class RememberedUser(string name, string password)
 {
-    private const string Nobody = ",,0";
+    /// <summary>The record of a player who is not remembered.</summary>
+    public const string Nobody = ",,0";
 
     public static string Key => App.Identifier + App.Version;
 

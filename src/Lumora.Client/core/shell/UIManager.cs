@@ -9,8 +9,15 @@ public sealed partial class UIManager : Node
 
     private const double PopUpSeconds = 2;
 
+    /// <summary>A keyring that asks the player to unlock it answers only once the player does, if ever.</summary>
+    private const double ReadLimitSeconds = 15;
+    private const double ReadPollSeconds = 0.05;
+
     private readonly IProtectedStore credentials;
     private readonly MessagePopup popUpMsg;
+
+    /// <summary>What the store holds under the record's key, as far as this run knows.</summary>
+    private string storedRecord = RememberedUser.Nobody;
 
     public UIManager(Platform platform, GameManager manager)
     {
@@ -167,19 +174,21 @@ public sealed partial class UIManager : Node
         isGameActive = true;
     }
 
-    public void SaveUser() =>
-        credentials.Write(RememberedUser.Key, RememberedUser.Format(login.usernameField.Text, login.passwordField.Text, rememberMe));
-
-    public void LoadUser()
+    /// <summary>Keeps the record if it changed, in the background.</summary>
+    public void SaveUser()
     {
-        var record = credentials.Read(RememberedUser.Key);
-        if (record == null)
-            credentials.DeleteAll();
-        var user = RememberedUser.Parse(record ?? "");
-        login.usernameField.Text = user?.Name ?? "";
-        login.passwordField.Text = user?.Password ?? "";
-        rememberMeT.IsOn = user != null;
+        var record = RememberedUser.Format(login.usernameField.Text, login.passwordField.Text, rememberMe);
+
+        // So nothing is written for a player who was never remembered: on a desktop whose keyring has no collection yet, the
+        // first write makes the system ask for a new keyring's password.
+        if (record == storedRecord)
+            return;
+        credentials.Write(RememberedUser.Key, record);
+        storedRecord = record;
     }
+
+    /// <summary>Reads the record in the background. The form is usable meanwhile, and fills in when the answer comes.</summary>
+    public void LoadUser() => this.StartRoutine(ReadUser());
 
     public void RemeberToggle() => rememberMe = rememberMeT.IsOn;
 
@@ -191,4 +200,41 @@ public sealed partial class UIManager : Node
     }
 
     private void hideMsgPopUp() => popUpMsg.Visible = false;
+
+    /// <summary>Polls the read, from the first frame on, when the login form is shown.</summary>
+    private IEnumerable<Wait> ReadUser()
+    {
+        var read = credentials.Read(RememberedUser.Key);
+        for (var polls = 0; polls < ReadLimitSeconds / ReadPollSeconds; polls++)
+        {
+            yield return Wait.Seconds(ReadPollSeconds);
+            if (!read.IsDone)
+                continue;
+            if (read.Error != null)
+                Log.Debug("The credential store gave no answer, so nothing is remembered: " + read.Error);
+            else
+                RestoreUser(read.Value);
+            yield break;
+        }
+        Log.Debug($"The credential store did not answer within {ReadLimitSeconds} s, so nothing is remembered");
+    }
+
+    private void RestoreUser(string? record)
+    {
+        var user = RememberedUser.Parse(record ?? "");
+
+        // Until a record is written, the answer tells what the store holds, so that a player who signs in unticked is forgotten.
+        if (storedRecord == RememberedUser.Nobody && user != null)
+            storedRecord = record!;
+        if (!login.Visible || login.usernameField.Text != "" || login.passwordField.Text != "" || rememberMeT.IsOn)
+        {
+            Log.Debug("The remembered user came after the player had begun to sign in, and is left aside");
+            return;
+        }
+        if (record == null)
+            credentials.DeleteAll();
+        login.usernameField.Text = user?.Name ?? "";
+        login.passwordField.Text = user?.Password ?? "";
+        rememberMeT.IsOn = user != null;
+    }
 }

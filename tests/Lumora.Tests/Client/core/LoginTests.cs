@@ -43,25 +43,79 @@ public class LoginTests
         Assert.False(client.Shows("popUpMsg"));
     }
 
+    /// <summary>A write may make the keyring ask for a new password, so only a player who is, or was, remembered causes one.</summary>
     [Theory]
-    [InlineData("asha", true, "asha,s3cret,pw,1")]
-    [InlineData("asha", false, ",,0")]
-    [InlineData("a,b", true, ",,0")]
-    public void OnlyARememberedUserIsStoredAndComesBack(string name, bool remember, string record)
+    [InlineData(null, "asha", true, "asha,s3cret,pw,1")]
+    [InlineData(null, "asha", false, null)]
+    [InlineData(null, "a,b", true, null)]
+    [InlineData("asha,s3cret,pw,1", "asha", true, ",,0")]
+    public void OnlyARememberedUserIsStoredAndComesBack(string? before, string name, bool tick, string? record)
     {
-        using (var client = TestClient.AtLogin())
+        using (var client = TestClient.AtLogin(driver => Store(driver, before)))
         {
-            if (remember)
+            if (tick)
                 client.Click("rememberMe");
             client.SignIn(name);
-            Assert.Equal(record, client.Credentials.Entries["com.lumora.client1.0.0"]);
+            var kept = record ?? before;
+            Assert.Equal(kept, client.Credentials.Entries.GetValueOrDefault("com.lumora.client1.0.0"));
+            Assert.Equal(kept == null ? 0 : 1, client.Credentials.Entries.Count);
         }
 
-        using var next = TestClient.AtLogin(driver => driver.Credentials.Write(RememberedUser.Key, record));
+        using var next = TestClient.AtLogin(driver => Store(driver, record ?? RememberedUser.Nobody));
         var form = next.Shell.login;
         Assert.Equal(
-            record == ",,0" ? ("", "", false) : (name, TestClient.Password, true),
+            record is null or RememberedUser.Nobody ? ("", "", false) : (name, TestClient.Password, true),
             (form.usernameField.Text, form.passwordField.Text, next.Shell.rememberMe));
+    }
+
+    /// <summary>
+    /// The form takes keys while a keyring asks the player to unlock it. What the player types first stays, and one who then
+    /// signs in unticked is forgotten.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "asha,s3cret,pw,1")]
+    [InlineData(true, RememberedUser.Nobody)]
+    public void ARecordThatComesLateFillsTheFormUnlessThePlayerHasBegun(bool typedFirst, string record)
+    {
+        using var client = TestClient.AtLogin(driver =>
+        {
+            Store(driver, "asha,s3cret,pw,1");
+            driver.Credentials.HoldsReads = true;
+        });
+        var form = client.Shell.login;
+        client.Wait(5);
+        Assert.Equal(("", false, true), (form.usernameField.Text, client.Shell.rememberMe, client.IsEnabled("loginButton")));
+        if (typedFirst)
+            client.Fill("nameInput", "kiran");
+
+        client.Credentials.AnswerHeld();
+        client.Wait(0.1);
+        Assert.Equal(
+            typedFirst ? ("kiran", "", false) : ("asha", TestClient.Password, true),
+            (form.usernameField.Text, form.passwordField.Text, client.Shell.rememberMe));
+        client.SignIn(form.usernameField.Text);
+        Assert.Equal(record, client.Credentials.Entries[RememberedUser.Key]);
+    }
+
+    /// <summary>A store that refuses, or one that keeps the player waiting past the limit, leaves the form empty.</summary>
+    [Theory]
+    [InlineData("InteropException", "The credential store gave no answer, so nothing is remembered: InteropException")]
+    [InlineData(null, "The credential store did not answer within 15 s, so nothing is remembered")]
+    public void AStoreThatGivesNoAnswerRemembersNobody(string? refusal, string line)
+    {
+        using var client = TestClient.AtLogin(driver =>
+        {
+            Store(driver, "asha,s3cret,pw,1");
+            (driver.Credentials.Refusal, driver.Credentials.HoldsReads) = (refusal, refusal == null);
+        });
+        client.Wait(15);
+        client.Credentials.AnswerHeld();
+        client.Wait(0.1);
+
+        var form = client.Shell.login;
+        Assert.Equal(("", "", false), (form.usernameField.Text, form.passwordField.Text, client.Shell.rememberMe));
+        Assert.Single(client.Log.Lines, line);
+        Assert.DoesNotContain(client.Log.Lines, logged => logged.Contains(TestClient.Password));
     }
 
     [Theory]
@@ -88,5 +142,11 @@ public class LoginTests
     {
         using var client = TestClient.AtLogin(driver => driver.Credentials.Write(App.Identifier + "0.9.0", "asha,pw,1"));
         Assert.Empty(client.Credentials.Entries);
+    }
+
+    private static void Store(Driver driver, string? record)
+    {
+        if (record != null)
+            driver.Credentials.Write(RememberedUser.Key, record);
     }
 }

@@ -37,7 +37,7 @@ public class PasswordDialogTests
         client.Wait(0.2);
     }
 
-    private static string Record(TestClient client) => client.Credentials.Entries[RememberedUser.Key];
+    private static string? Record(TestClient client) => client.Credentials.Entries.GetValueOrDefault(RememberedUser.Key);
 
     [Theory]
     [InlineData("", "a", "a", "All fields are required.")]
@@ -58,8 +58,8 @@ public class PasswordDialogTests
 
     [Theory]
     [InlineData(true, "asha," + New + ",1")]
-    [InlineData(false, ",,0")]
-    public void FromTheLobbyOnlyTheRightCurrentPasswordChangesIt(bool remember, string record)
+    [InlineData(false, null)]
+    public void FromTheLobbyOnlyTheRightCurrentPasswordChangesIt(bool remember, string? record)
     {
         using var client = FromTheLobby(remember);
         var recordBefore = Record(client);
