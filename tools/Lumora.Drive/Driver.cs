@@ -12,6 +12,9 @@ public class Driver : IDisposable
 
     private const string MemoryApi = "http://parlour.invalid";
 
+    /// <summary>How often a renderer draws a frame before its layers show from their images: they take them in the second.</summary>
+    private const int LayeredFrames = 3;
+
     private readonly DriveOptions options;
     private readonly GameWindow? window;
     private readonly HttpWeb? http;
@@ -104,18 +107,22 @@ public class Driver : IDisposable
     }
 
     /// <summary>
-    /// Holds the frame that the window keeps against the same frame drawn afresh, by a renderer of its own on the
-    /// window's GPU. Where they differ, both are written, with a picture of the differences, to files named from stem.
+    /// Holds the frame that the window keeps against the same frame drawn afresh on the window's surface, by renderers of
+    /// its own: one that draws it directly, and one that has drawn it before and so shows its layers from their images.
+    /// A layer's image is painted on a surface of its own, where the GPU may rasterise an edge a few levels from where
+    /// the screen would, so a kept frame that is right matches one of the two. Where it matches neither, the pictures are
+    /// written, with one of the differences, to files named from stem.
     /// </summary>
     public FrameCheck.Result Compare(string stem)
     {
         if (window == null)
             throw new DriveException("only a window's frames can be compared: start with --window");
         using var kept = window.ReadFrame() ?? throw new DriveException("this window's surface does not keep its frames");
-        using var fresh = DrawFresh(new Viewport(kept.Width, kept.Height));
-        var result = FrameCheck.Compare(kept, fresh);
+        using var fresh = DrawAside(1);
+        using var layered = DrawAside(LayeredFrames);
+        var result = FrameCheck.Compare(kept, fresh, layered);
         if (result.Pixels > 0)
-            FrameCheck.Write(kept, fresh, result, stem);
+            FrameCheck.Write(kept, [("fresh", fresh), ("layered", layered)], result, stem);
         return result;
     }
 
@@ -182,15 +189,10 @@ public class Driver : IDisposable
         File.WriteAllBytes(file, png.ToArray());
     }
 
-    private SKBitmap DrawFresh(Viewport size)
+    private SKBitmap DrawAside(int frames)
     {
-        var format = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = window!.Gpu is { } gpu ? SKSurface.Create(gpu, false, format) : SKSurface.Create(format);
-        using var renderer = new Renderer(window.Gpu);
-        renderer.Draw(surface.Canvas, size, App.Director.Root);
-        var frame = new SKBitmap(format);
-        surface.ReadPixels(format, frame.GetPixels(), frame.RowBytes, 0, 0);
-        return frame;
+        using var renderer = new Renderer(window!.Gpu);
+        return window.DrawAside(renderer, App.Director.Root, frames)!;
     }
 
     public virtual void Dispose()

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Lumora.Drive;
 
-/// <summary>Where two pictures of one frame differ by more than a level, such as the frame a window kept and the same frame drawn afresh.</summary>
+/// <summary>
+/// Where a picture of a frame, such as the one a window kept, differs by more than a level from every other picture of
+/// it, such as those of the same frame drawn afresh: a pixel that is right matches one of the ways of drawing it.
+/// </summary>
 public static class FrameCheck
 {
     /// <summary>Drawing the same frame by another path may round a colour the other way, by one level.</summary>
@@ -15,13 +18,13 @@ public static class FrameCheck
     private const int Outline = 6;
 
     /// <summary>
-    /// The pixels of <paramref name="kept"/> whose red, green or blue is more than <see cref="Tolerance"/> from
-    /// <paramref name="fresh"/>'s, in spots. Both are RGBA pictures of one size.
+    /// The pixels of <paramref name="kept"/> whose red, green or blue is more than <see cref="Tolerance"/> from each of
+    /// <paramref name="fresh"/>'s, in spots. All are RGBA pictures of one size.
     /// </summary>
-    public static Result Compare(SKBitmap kept, SKBitmap fresh)
+    public static Result Compare(SKBitmap kept, params IReadOnlyList<SKBitmap> fresh)
     {
-        if (kept.Width != fresh.Width || kept.Height != fresh.Height)
-            throw new DriveException($"the pictures are {kept.Width}×{kept.Height} and {fresh.Width}×{fresh.Height}");
+        if (fresh.FirstOrDefault(other => other.Width != kept.Width || other.Height != kept.Height) is { } odd)
+            throw new DriveException($"the pictures are {kept.Width}×{kept.Height} and {odd.Width}×{odd.Height}");
         var tiles = new TileGrid(kept.Width, kept.Height);
         EachDifference(kept, fresh, tiles.Add);
         var spots = tiles.Spots();
@@ -29,21 +32,24 @@ public static class FrameCheck
     }
 
     /// <summary>
-    /// Writes both pictures, and one of their differences: the fresh frame dimmed, each pixel beyond the tolerance from red
-    /// (a couple of levels) to yellow (a quarter of the range or more), and each spot outlined in cyan.
+    /// Writes the pictures, named from <paramref name="stem"/> and each of <paramref name="fresh"/>'s names, and one of
+    /// their differences: the first fresh frame dimmed, each pixel beyond the tolerance from red (a couple of levels) to
+    /// yellow (a quarter of the range or more), and each spot outlined in cyan.
     /// </summary>
-    public static void Write(SKBitmap kept, SKBitmap fresh, Result result, string stem)
+    public static void Write(SKBitmap kept, IReadOnlyList<(string Name, SKBitmap Picture)> fresh, Result result, string stem)
     {
         Save(kept, stem + "-kept.png");
-        Save(fresh, stem + "-fresh.png");
-        using var picture = new SKBitmap(fresh.Info);
+        foreach (var (name, other) in fresh)
+            Save(other, $"{stem}-{name}.png");
+        var pictures = fresh.Select(each => each.Picture).ToList();
+        using var picture = new SKBitmap(pictures[0].Info);
         using (var canvas = new SKCanvas(picture))
         {
             using var dim = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 180), SKBlendMode.SrcOver) };
-            using var image = SKImage.FromBitmap(fresh);
+            using var image = SKImage.FromBitmap(pictures[0]);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), dim);
         }
-        EachDifference(kept, fresh, (x, y, level) => picture.SetPixel(x, y, new SKColor(255, (byte)Math.Min(255, level * 4), 0)));
+        EachDifference(kept, pictures, (x, y, level) => picture.SetPixel(x, y, new SKColor(255, (byte)Math.Min(255, level * 4), 0)));
         using (var canvas = new SKCanvas(picture))
         {
             using var pen = new SKPaint { Color = SKColors.Cyan, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
@@ -53,15 +59,18 @@ public static class FrameCheck
         Save(picture, stem + "-diff.png");
     }
 
-    private static void EachDifference(SKBitmap kept, SKBitmap fresh, Action<int, int, int> found)
+    private static void EachDifference(SKBitmap kept, IReadOnlyList<SKBitmap> fresh, Action<int, int, int> found)
     {
         var a = kept.GetPixelSpan();
-        var b = fresh.GetPixelSpan();
         for (var y = 0; y < kept.Height; y++)
         {
             for (var x = 0; x < kept.Width; x++)
             {
-                if (Difference(a, b, (y * kept.Width + x) * 4) is var level and > Tolerance)
+                var at = (y * kept.Width + x) * 4;
+                var level = int.MaxValue;
+                foreach (var other in fresh)
+                    level = Math.Min(level, Difference(a, other.GetPixelSpan(), at));
+                if (level > Tolerance)
                     found(x, y, level);
             }
         }

@@ -155,7 +155,7 @@ def report(check):
         moments = list(dict.fromkeys(each[0] for each in seen))
         moments = ", ".join(moments[:4]) + (f" and {len(moments) - 4} more" if len(moments) > 4 else "")
         print(f"  {room}: {describe(spot)}, in {len(seen)} frame{'s' if len(seen) > 1 else ''} ({moments})")
-        print(f"    see {stem}-kept.png, -fresh.png and -diff.png")
+        print(f"    see {stem}-kept.png, -fresh.png, -layered.png and -diff.png")
     return 1
 
 

@@ -74,6 +74,34 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         return frame;
     }
 
+    /// <summary>
+    /// The frame that <paramref name="other"/> draws of <paramref name="root"/> on the window's own surface, read back as
+    /// <see cref="ReadFrame"/> reads the window's, or null where that gives none. A GPU may rasterise a few edge pixels a
+    /// couple of levels apart on another kind of surface, so a frame to hold against the window's is drawn here. The
+    /// surface then holds the window's frame again, and nothing is shown.
+    /// </summary>
+    /// <param name="frames">How many times the frame is drawn, the last of them whole.</param>
+    public SKBitmap? DrawAside(Renderer other, Node root, int frames)
+    {
+        using var kept = ReadFrame();
+        if (kept == null)
+            return null;
+        other.KeepsFramesOnScreen = renderer.KeepsFramesOnScreen;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            if (frame == frames - 1)
+                other.ForgetScreen();
+            other.Draw(surface!.Canvas, viewport, root);
+        }
+        var drawn = ReadFrame();
+        using var restore = new SKPaint { BlendMode = SKBlendMode.Src };
+        using var image = SKImage.FromBitmap(kept);
+        surface!.Canvas.ResetMatrix();
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), restore);
+        surface.Flush();
+        return drawn;
+    }
+
     /// <summary>The refresh rate of the display that the window is on, or 0 where the system does not tell it.</summary>
     public double RefreshHz => SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window)) is var mode && mode != null ? mode->refresh_rate : 0;
 

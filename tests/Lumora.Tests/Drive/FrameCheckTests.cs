@@ -5,34 +5,38 @@ namespace Lumora.Tests.Drive;
 public class FrameCheckTests
 {
     /// <param name="changes">Pixels of the kept frame changed from the fresh one, as "x,y,channel,levels".</param>
+    /// <param name="layered">Pixels of a second fresh frame changed from the first, as the changes are.</param>
     /// <param name="found">The pixels and largest difference found, then each spot as "pixels:x,y,width,height", largest first.</param>
     [Theory]
-    [InlineData("", "0 0")]
-    [InlineData("5,5,0,1 6,5,2,-1", "0 0")]
-    [InlineData("5,5,2,-2", "1 2 1:5,5,1,1")]
-    [InlineData("5,5,1,2 40,20,0,9", "2 9 2:5,5,36,16")]
-    [InlineData("5,5,0,3 90,60,1,30 91,61,2,30", "3 30 2:90,60,2,2 1:5,5,1,1")]
-    public void PixelsMoreThanALevelApartAreFoundInSpots(string changes, string found)
+    [InlineData("", "", "0 0")]
+    [InlineData("5,5,0,1 6,5,2,-1", "", "0 0")]
+    [InlineData("5,5,2,-2", "", "1 2 1:5,5,1,1")]
+    [InlineData("5,5,1,2 40,20,0,9", "", "2 9 2:5,5,36,16")]
+    [InlineData("5,5,0,3 90,60,1,30 91,61,2,30", "", "3 30 2:90,60,2,2 1:5,5,1,1")]
+    [InlineData("5,5,0,9 40,20,1,14", "5,5,0,9 40,20,1,10", "1 4 1:40,20,1,1")]
+    [InlineData("", "5,5,0,9", "0 0")]
+    public void PixelsMoreThanALevelFromEveryFreshFrameAreFoundInSpots(string changes, string layered, string found)
     {
-        using var fresh = Picture();
-        using var kept = Picture();
-        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-        {
-            var (at, colour) = (change.Split(',').Select(int.Parse).ToArray(), new byte[] { 100, 100, 100 });
-            colour[at[2]] = (byte)(100 + at[3]);
-            kept.SetPixel(at[0], at[1], new SKColor(colour[0], colour[1], colour[2]));
-        }
+        using var fresh = Picture("");
+        using var second = Picture(layered);
+        using var kept = Picture(changes);
 
-        var result = FrameCheck.Compare(kept, fresh);
+        var result = FrameCheck.Compare(kept, fresh, second);
 
         var spots = result.Spots.Select(spot => $" {spot.Pixels}:{string.Join(',', spot.Rect)}");
         Assert.Equal(found, $"{result.Pixels} {result.Largest}{string.Concat(spots)}");
     }
 
-    private static SKBitmap Picture()
+    private static SKBitmap Picture(string changes)
     {
         var picture = new SKBitmap(new SKImageInfo(100, 70, SKColorType.Rgba8888, SKAlphaType.Premul));
         picture.Erase(new SKColor(100, 100, 100));
+        foreach (var change in changes.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var (at, colour) = (change.Split(',').Select(int.Parse).ToArray(), new byte[] { 100, 100, 100 });
+            colour[at[2]] = (byte)(100 + at[3]);
+            picture.SetPixel(at[0], at[1], new SKColor(colour[0], colour[1], colour[2]));
+        }
         return picture;
     }
 }
