@@ -100,6 +100,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     {
         using var picture = recorder.EndRecording();
         Compare();
+        HoldTurnedPictures();
         (before, drawn) = (drawn, before);
         shown.Clear();
         target.Save();
@@ -173,6 +174,34 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
             if (!pairing.Kept[i])
                 Change(before[i].Box);
         }
+    }
+
+    /// <summary>Grows the changed boxes until none cuts through a turned picture: each holds all of one or none of it.</summary>
+    private void HoldTurnedPictures()
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var (command, box) in drawn)
+            {
+                if (command.IsTurnedPicture && Cuts(changed, SKRectI.Intersect(Layer.Outward(box), screen)))
+                {
+                    Change(box);
+                    grown = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether one of the boxes takes in some of <paramref name="pixels"/> but not all.</summary>
+    private static bool Cuts(List<SKRectI> boxes, SKRectI pixels)
+    {
+        foreach (var box in boxes)
+        {
+            if (Layer.Cuts(box, pixels))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Adds a box to the changes, merged with any it meets, and keeps them to <see cref="MostBoxes"/>.</summary>

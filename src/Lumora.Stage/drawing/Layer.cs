@@ -256,6 +256,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
         if (touched.IsEmpty)
             return false;
+        HoldTurnedPictures(ref touched);
         (ages, nextAges) = (nextAges, ages);
         Touched = SKRectI.Intersect(Outward(touched), area);
         if (count != before)
@@ -272,6 +273,26 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
         // A piece of the frame before that was still then, and so lies in the image.
         bool WasStill(int old) => ages[old] > 0 && Retouchable(previous[old], previousBounds[old]);
+    }
+
+    /// <summary>Whether <paramref name="box"/> takes in some of <paramref name="pixels"/> but not all.</summary>
+    internal static bool Cuts(SKRectI box, SKRectI pixels) => box.IntersectsWith(pixels) && !box.Contains(pixels);
+
+    /// <summary>Grows the pixels to touch up until they cut through no turned picture (<see cref="DrawCommand.IsTurnedPicture"/>).</summary>
+    private void HoldTurnedPictures(ref SKRect touched)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < Commands.Count; i++)
+            {
+                if (Commands[i].IsTurnedPicture && Cuts(Outward(touched), Outward(bounds[i])))
+                {
+                    Grow(ref touched, bounds[i]);
+                    grown = true;
+                }
+            }
+        }
     }
 
     private static void Grow(ref SKRect union, SKRect box)

@@ -21,6 +21,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// </summary>
     private const int LaidOutAheadPerFrame = 60;
 
+    /// <summary>
+    /// How far past the round of its reach, in screen pixels, a turned picture may fill: smooth sampling spreads it by a
+    /// pixel, and a GL rasteriser was seen to fill up to three more at diagonal turns.
+    /// </summary>
+    private const float TurnedSpread = 4;
+
     private readonly SpriteCache sprites = new(gpu);
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces = new(gpu);
@@ -521,9 +527,9 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var placed = Matrix3x2.CreateScale(1 / density) * world;
         var corner = new Vector2(image.Width, image.Height) / -2;
 
-        // A turned picture's box is at most the round of its reach: smooth sampling spreads it by a pixel of its own.
+        // A turned picture's box is at most the round of its reach, spread by its sampling.
         var spread = MathF.Max(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
-        var round = (reach + 1) * spread + 1;
+        var round = (reach + 1) * spread + TurnedSpread;
         var box = SKRect.Intersect(
             SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1),
             new SKRect(world.M31 - round, world.M32 - round, world.M31 + round, world.M32 + round));

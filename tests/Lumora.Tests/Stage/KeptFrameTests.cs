@@ -60,6 +60,42 @@ public sealed class KeptFrameTests : StageFixture
         }
     }
 
+    /// <summary>
+    /// A turned, smoothly sampled picture at rest, whose edge the boxes of small pieces changing over it cut through: the
+    /// pixels of its edge must be those of the frame drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PiecesChangingOverTheEdgeOfATurnedPictureLeaveItAsDrawingItAfreshDoes(bool onScreen)
+    {
+        director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+        var edged = director.Root.Add(new Image(Tile) { Position = new(-100.3f, 50.6f), Size = new(720, 480), Rotation = 154.3f });
+        var nicks = Enumerable.Range(0, 4).Select(_ => director.Root.Add(new Image(Ring) { Size = new(24, 24) })).ToList();
+        renderer.KeepsFramesOnScreen = onScreen;
+        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        var turn = float.DegreesToRadians(154.3f);
+        var (along, across) = (new Vector2(MathF.Cos(turn), MathF.Sin(turn)), new Vector2(-MathF.Sin(turn), MathF.Cos(turn)));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Each goes along one of the picture's four edges.
+            for (var i = 0; i < nicks.Count; i++)
+            {
+                var (side, half) = i % 2 == 0 ? (across, 240) : (along, 360);
+                var (run, halfRun) = i % 2 == 0 ? (along, 360) : (across, 240);
+                nicks[i].Position = edged.Position + side * (i < 2 ? half : -half) + run * (frame * 17.3f % (2 * halfRun) - halfRun);
+            }
+            foreach (var part in renderer.Draw(onto, view, director.Root))
+                CopyPart(screen, window, part);
+            using var fresh = new Renderer();
+            using var afresh = LayerTests.Draw(fresh, view, director.Root);
+            var difference = MostDifference(window, afresh);
+            Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
     private static void CopyPart(SKBitmap from, SKBitmap to, SKRectI part)
     {
         var source = from.GetPixelSpan();
