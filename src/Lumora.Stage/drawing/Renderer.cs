@@ -13,13 +13,13 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// No hidden subtree is gone through for its pictures once a frame has gone through this many nodes, so that a panel of
     /// many hidden pages, shown at once, has them gone through over the next few frames.
     /// </summary>
-    private const int RehearsedPerFrame = 400;
+    private const int PreparedNodesPerFrame = 400;
 
     /// <summary>
-    /// How many texts a frame lays out ahead for hidden subtrees. A page of many, such as a guide's, takes tens of
+    /// How many texts of hidden subtrees a frame prepares the layout of. A page of many, such as a guide's, takes tens of
     /// microseconds for each; the rest are laid out in the next frames.
     /// </summary>
-    private const int LaidOutAheadPerFrame = 60;
+    private const int PreparedLayoutsPerFrame = 60;
 
     /// <summary>
     /// How far past the round of its reach, in screen pixels, a turned picture may fill: smooth sampling spreads it by a
@@ -45,8 +45,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private float alpha;
     private bool rehearsing;
     private bool missing;
-    private int rehearsed;
-    private int laidOutAhead;
+    private int preparedNodes;
+    private int preparedLayouts;
     private long frame;
 
     /// <summary>The pixels of the images let go since the driver was last swept.</summary>
@@ -91,12 +91,12 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             sprites.Dispose();
             DisposeLayers();
         }
-        (canvas, viewport, rehearsed, laidOutAhead) = (target, view, 0, 0);
+        (canvas, viewport, preparedNodes, preparedLayouts) = (target, view, 0, 0);
         if (frame == 0 && gpu != null)
             WarmUpShapedClips();
 
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
-        for (DrawPass(root); sprites.IsPainting; DrawPass(root))
+        for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
             sprites.FinishPainting();
         kept.Show(target);
         DropUnusedLayers();
@@ -156,11 +156,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// Whether a hidden text may be laid out now, ahead of its first showing. When the frame has laid out enough, the
     /// subtree is gone through again in a later frame.
     /// </summary>
-    internal bool MayLayOutAhead()
+    internal bool MayPrepareLayout()
     {
-        if (laidOutAhead < LaidOutAheadPerFrame)
+        if (preparedLayouts < PreparedLayoutsPerFrame)
         {
-            laidOutAhead++;
+            preparedLayouts++;
             return true;
         }
         missing |= rehearsing;
@@ -177,7 +177,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     public void FillRect(SKRect rect, SKColor color)
     {
         // A clear colour leaves nothing, and in a layer it would only keep what lies under it from being cached.
-        if (sprites.IsPainting || rehearsing || color.Alpha == 0)
+        if (sprites.MustWaitForImages || rehearsing || color.Alpha == 0)
             return;
         if (!Drawn(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect)))
             return;
@@ -231,7 +231,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
     {
-        if (sprites.IsPainting || rehearsing)
+        if (sprites.MustWaitForImages || rehearsing)
             return;
         var area = blob.Bounds;
         area.Offset(0, drop);
@@ -323,8 +323,8 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
-        if (!node.IsPrepared && !sprites.IsPainting && rehearsed < RehearsedPerFrame && IsPreparedUnseen(node))
-            Rehearse(node, parentDensity);
+        if (!node.IsPrepared && !sprites.MustWaitForImages && preparedNodes < PreparedNodesPerFrame && IsPreparedUnseen(node))
+            PrepareSubtree(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
         {
             // A layer that is only faded out or shrunk for now keeps its image for when it comes back.
@@ -369,7 +369,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>
-    /// A node not drawn for now whose pictures are painted ahead: one marked for it while it is hidden, and inside a screen
+    /// A node not drawn for now whose pictures are prepared: one marked for it while it is hidden, and inside a screen
     /// any other that is hidden, faded out or shrunk to nothing.
     /// </summary>
     private bool IsPreparedUnseen(Node node) => node.PreparedWhileHidden
@@ -382,7 +382,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// A node marked for it has only what it shows painted, as a panel that opens on one of its pages; any other has all of
     /// it painted, the parts it hides too, since a dialog or a result shows them as it goes.
     /// </summary>
-    private void Rehearse(Node node, float parentDensity)
+    private void PrepareSubtree(Node node, float parentDensity)
     {
         (rehearsing, missing) = (true, false);
         Walk(node, parentDensity, hiddenToo: !node.PreparedWhileHidden);
@@ -396,11 +396,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Walk(Node node, float parentDensity, bool hiddenToo)
     {
         density = parentDensity * node.Zoom;
-        rehearsed++;
+        preparedNodes++;
         var outer = screen;
         if (node.IsScreen)
             screen = node;
-        node.DrawAhead(this);
+        node.Prepare(this);
         var ownDensity = density;
         var children = node.Children;
 
@@ -428,7 +428,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         layer.BeginRecording(frame, new Vector2(world.M31, world.M32));
         DrawNode(node, world, ownDensity, 1);
         (inLayer, recording) = (null, false);
-        if (sprites.IsPainting)
+        if (sprites.MustWaitForImages)
             return;
 
         if (!layer.Settle((long)viewport.Width * viewport.Height, out var repaint))
@@ -522,7 +522,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null;
             return;
         }
-        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen, out var reach) is not { } image || sprites.IsPainting)
+        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen, out var reach) is not { } image || sprites.MustWaitForImages)
             return;
         var placed = Matrix3x2.CreateScale(1 / density) * world;
         var corner = new Vector2(image.Width, image.Height) / -2;

@@ -18,7 +18,7 @@ public sealed class RendererTests : StageFixture
     }
 
     [Fact]
-    public void AHiddenNodeThatAsksForItHasItsVisiblePicturesPaintedAheadAndDrawsNothing()
+    public void AHiddenNodeThatAsksForItHasItsVisiblePicturesPreparedAndDrawsNothing()
     {
         var panel = director.Root.Add(new Node { Size = new(400, 400), PreparedWhileHidden = true, Visible = false });
         panel.Add(new Image(White("frame")));
@@ -39,7 +39,7 @@ public sealed class RendererTests : StageFixture
     }
 
     [Fact]
-    public void InsideAScreenWhatIsHiddenFadedOutOrShrunkHasItsPicturesPaintedAhead()
+    public void InsideAScreenWhatIsHiddenFadedOutOrShrunkHasItsPicturesPrepared()
     {
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
         var dialog = screen.Add(new Node { Visible = false });
@@ -59,11 +59,11 @@ public sealed class RendererTests : StageFixture
     }
 
     /// <summary>
-    /// Pages too many to go through in one frame, with more texts than a frame lays out ahead, are gone through over
+    /// Pages too many to go through in one frame, with more texts than a frame lays out for them, are gone through over
     /// several, each of them in the end.
     /// </summary>
     [Fact]
-    public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePaintedAhead()
+    public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePrepared()
     {
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
         var pages = Enumerable.Range(0, 6).Select(page =>
@@ -86,7 +86,7 @@ public sealed class RendererTests : StageFixture
     {
         var (result, face) = (White("result"), White("face"));
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
-        var strip = screen.Add(new Image(White("strip")) { Upcoming = result });
+        var strip = screen.Add(new Image(White("strip")) { PreparedSprite = result });
         var card = screen.Add(new Node { Visible = false }).Add(new Image(White("back")));
         DrawUntil(() => painted.Count == 3);
 
@@ -125,7 +125,7 @@ public sealed class RendererTests : StageFixture
 
     private void Draw() => renderer.Draw(surface.Canvas, Screen, director.Root);
 
-    /// <summary>Pictures painted ahead are painted on other threads, one after another, so frames go on until they are in.</summary>
+    /// <summary>Prepared pictures are painted on other threads, one after another, so frames go on until they are in.</summary>
     private void DrawUntil(Func<bool> done)
     {
         SpinWait.SpinUntil(() =>
