@@ -18,7 +18,7 @@ public sealed class KeptFrameTests : StageFixture
     public static TheoryData<string, bool> Changes()
     {
         var changes = new TheoryData<string, bool>();
-        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "come and go", "none" })
+        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "come and go", "over, one more", "none" })
         {
             changes.Add(change, false);
             changes.Add(change, true);
@@ -159,6 +159,21 @@ public sealed class KeptFrameTests : StageFixture
                 .Select(at => root.Add(new Block(SKColors.White) { Position = at, Size = new(60, 40) }))];
         }
 
+        private static void Clear(List<Block> pieces)
+        {
+            foreach (var piece in pieces)
+                piece.Destroy();
+            pieces.Clear();
+        }
+
+        private void Restack()
+        {
+            var color = over.Color;
+            over.Destroy();
+            overOnTop = !overOnTop;
+            over = root.Insert(root.Children.Count - (overOnTop ? 5 : 6), new Block(color) { Position = new(560, -300), Size = new(200, 140) });
+        }
+
         public void Change(string change, int frame)
         {
             switch (change)
@@ -176,10 +191,15 @@ public sealed class KeptFrameTests : StageFixture
                     break;
                 case "over":
                     // The crimson block goes over the khaki one and back under it: the same pieces, drawn in another order.
-                    var color = over.Color;
-                    over.Destroy();
-                    overOnTop = !overOnTop;
-                    over = root.Insert(root.Children.Count - (overOnTop ? 5 : 6), new Block(color) { Position = new(560, -300), Size = new(200, 140) });
+                    Restack();
+                    break;
+                case "over, one more":
+                    // The same, as a piece comes or goes elsewhere, so that the pieces are paired rather than held in place.
+                    Restack();
+                    if (comers.Count == 0)
+                        comers.Add(root.Add(new Block(SKColors.Orange) { Position = new(-600, 200), Size = new(90, 70) }));
+                    else
+                        Clear(comers);
                     break;
                 case "clip":
                     window.Size = new(500 - 3.7f * frame, 300 - 2.3f * frame);
@@ -211,9 +231,7 @@ public sealed class KeptFrameTests : StageFixture
                     break;
                 case "come and go":
                     // One piece among the first drawn goes as two come among the last, and back, with what lies between unchanged.
-                    foreach (var piece in comers)
-                        piece.Destroy();
-                    comers.Clear();
+                    Clear(comers);
                     var early = frame % 2 == 0;
                     for (var i = 0; i < (early ? 1 : 2); i++)
                     {

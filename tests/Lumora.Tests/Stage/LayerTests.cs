@@ -48,7 +48,7 @@ public sealed class LayerTests : StageFixture
         }
     }
 
-    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop"];
+    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop", "slide, one piece moving"];
 
     /// <summary>A layer whose few moving pieces are drawn over its image must still show what drawing it all would.</summary>
     [Theory]
@@ -164,6 +164,11 @@ public sealed class LayerTests : StageFixture
             case "stop":
                 disc.Rotation = 7 * Math.Min(frame, 5);
                 label.Scale = frame < 40 ? 1 + 0.01f * frame : 1;
+                break;
+            case "slide, one piece moving":
+                // The board slides by whole pixels, and the disc moves within it as it goes.
+                board.Position += new Vector2(4, -2);
+                disc.Position += new Vector2(3.3f, 1.9f);
                 break;
         }
     }

@@ -8,6 +8,9 @@ public sealed class RendererTests : StageFixture
 {
     private static readonly Viewport Screen = new(192, 108);
 
+    /// <summary>Frames enough for every picture of these tests to be prepared many times over.</summary>
+    private const int MostFrames = 100_000;
+
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     private readonly ConcurrentQueue<string> painted = [];
 
@@ -125,14 +128,19 @@ public sealed class RendererTests : StageFixture
 
     private void Draw() => renderer.Draw(surface.Canvas, Screen, director.Root);
 
-    /// <summary>Prepared pictures are painted on other threads, one after another, so frames go on until they are in.</summary>
+    /// <summary>
+    /// Prepared pictures are painted on other threads and taken in by a later frame, so frames are drawn until they are
+    /// in, the painters given their turn between frames, and one more after. A frame takes in only so many, so the bound
+    /// is one of frames.
+    /// </summary>
     private void DrawUntil(Func<bool> done)
     {
-        SpinWait.SpinUntil(() =>
+        for (var frame = 0; !done(); frame++)
         {
+            Assert.True(frame < MostFrames, $"not done after {MostFrames} frames");
             Draw();
-            return done();
-        }, TimeSpan.FromMinutes(1));
+            Thread.Yield();
+        }
         Draw();
     }
 
