@@ -13,8 +13,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 {
     /// <summary>
     /// How many separate boxes a frame's changes are gathered into; more are merged. Each box plays the frame's picture
-    /// again, and a merged box plays the pixels between its parts too, such as the wheel between a countdown and a row of
-    /// buttons.
+    /// again, and a merged box plays the pixels between its parts too, which may hold a large piece that did not change.
     /// </summary>
     private const int MostBoxes = 8;
 

@@ -7,8 +7,8 @@ namespace Lumora.Stage;
 internal sealed class PreparingSink(SpriteCache sprites) : DrawingSink(sprites)
 {
     /// <summary>
-    /// How many texts of hidden subtrees a frame lays out. A page of many, such as a guide's, takes tens of microseconds
-    /// for each; the rest are laid out in the next frames.
+    /// How many texts of hidden subtrees a frame lays out, so that a page of many does not take one frame for all; the
+    /// rest are laid out in the next frames.
     /// </summary>
     private const int LayoutsPerFrame = 60;
 

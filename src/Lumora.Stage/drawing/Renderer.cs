@@ -110,7 +110,7 @@ public sealed class Renderer : IDisposable
     /// <summary>
     /// Draws a picture through a clip of any shape, on the screen and on a layer's kind of image, before the first frame.
     /// Such a clip is kept in a stencil, and the GL driver builds what it draws with at the first use, which would
-    /// otherwise make late the frame in which a countdown's ring first starts to fill. The frame then starts with a clear.
+    /// otherwise make late the first frame that draws through such a clip. The frame then starts with a clear.
     /// </summary>
     private void WarmUpShapedClips(SKCanvas canvas)
     {
@@ -317,7 +317,7 @@ public sealed class Renderer : IDisposable
     /// Goes through a subtree not drawn for now with the preparing sink, so that the images it asks for are painted in the
     /// background. It is done once every image was there. A frame that waits for images of its own leaves it for later.
     /// A node marked for it has only what it shows prepared, as a panel that opens on one of its pages; any other has all
-    /// of it prepared, the parts it hides too, since a dialog or a result shows them as it goes.
+    /// of it prepared, the parts it hides too, since a panel shown later may show them as it goes.
     /// </summary>
     private void PrepareSubtree(Node node, float parentDensity)
     {
@@ -369,7 +369,8 @@ public sealed class Renderer : IDisposable
         if (sprites.MustWaitForImages)
             return;
 
-        if (!layer.Settle((long)viewport.Width * viewport.Height, out var repaint))
+        var outcome = layer.Settle((long)viewport.Width * viewport.Height);
+        if (outcome == LayerFrame.Direct)
         {
             DrawNode(node, world, ownDensity, 1);
             return;
@@ -377,11 +378,12 @@ public sealed class Renderer : IDisposable
         for (var band = 0; band < Layer.Depth; band++)
         {
             var image = layer.Bands[band];
-            if (repaint && !image.Area.IsEmpty)
+            if (outcome is LayerFrame.Restack or LayerFrame.Repaint && !image.Area.IsEmpty)
+                PaintBand(layer, band, SKRectI.Empty, node, world, ownDensity);
+            else if (outcome == LayerFrame.TouchUp && band == 0)
             {
-                PaintBand(layer, band, node, world, ownDensity);
-                if (band == 0 && !layer.Touched.IsEmpty)
-                    onScreen.Touch(layer.Touched);
+                PaintBand(layer, band, layer.Touched, node, world, ownDensity);
+                onScreen.Touch(layer.Touched);
             }
             if (image.Image != null)
             {
@@ -403,10 +405,11 @@ public sealed class Renderer : IDisposable
     /// Paints the steady commands of one of the layer's bands into its image, and sends them to the GPU at once, which
     /// then fills the image while the rest of the frame is drawn.
     /// </summary>
-    private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
+    /// <param name="touched">If not empty, the only pixels to paint again, in an image that keeps the rest.</param>
+    private void PaintBand(Layer layer, int band, SKRectI touched, Node node, Matrix3x2 world, float ownDensity)
     {
         var image = layer.Bands[band];
-        painting.Begin(image.BeginPainting(band == 0 ? layer.Touched : SKRectI.Empty), image.Origin, layer.Passes, 2 * band);
+        painting.Begin(image.BeginPainting(touched), image.Origin, layer.Passes, 2 * band);
         DrawWith(painting, node, world, ownDensity);
         image.EndPainting();
         gpu?.Flush();

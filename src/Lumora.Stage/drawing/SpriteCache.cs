@@ -24,7 +24,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
 
     /// <summary>
     /// Images are prepared this many at a time: all but two of the painters, so that those that a frame waits for
-    /// need not queue behind many, and a screen's many upcoming pictures, such as a field of horses' strides, are soon ready.
+    /// need not queue behind many, and a screen's many pictures to come are soon ready.
     /// </summary>
     private static readonly int PreparedAtOnce = Math.Max(3, Painters.Count - 2);
 

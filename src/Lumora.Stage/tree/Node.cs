@@ -47,7 +47,7 @@ public class Node
     public bool CoversCanvas { get; init; }
 
     /// <summary>
-    /// Set on a subtree that mostly stays the same, such as a board of seats: it is drawn once into an image of its own,
+    /// Set on a subtree that mostly stays the same, such as a grid of many pieces: it is drawn once into an image of its own,
     /// and shown from there for as long as it would draw the same.
     /// </summary>
     public bool CachesLayer { get; init; }
@@ -75,7 +75,7 @@ public class Node
     /// <summary>
     /// A screen of its own, such as a game's. The pictures that only it draws are let go as soon as it is no longer shown,
     /// so that what a later screen keeps in memory does not depend on which screens came before it. What it holds hidden,
-    /// faded out or shrunk to nothing is prepared, so that a dialog or a result shown later costs no frame.
+    /// faded out or shrunk to nothing is prepared, so that a panel shown later costs no frame.
     /// </summary>
     public bool IsScreen { get; init; }
 
@@ -177,7 +177,7 @@ public class Node
 
     /// <summary>
     /// Prepares this node's pictures while it is not drawn: what it asks for is painted in the background, and nothing
-    /// reaches the screen. A node whose picture changes with its state, such as a seat that turns when played, prepares
+    /// reaches the screen. A node whose picture changes with its state, such as a button with a look for each state, prepares
     /// its other pictures here as well.
     /// </summary>
     protected internal virtual void Prepare(Renderer renderer) => Draw(renderer);
