@@ -10,9 +10,6 @@ public sealed class Renderer : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    /// <summary>Once images of this many pixels are let go, the GL driver is made to let go of them too.</summary>
-    private const long SweptPixels = 1 << 20;
-
     /// <summary>
     /// No hidden subtree is gone through for its pictures once a frame has gone through this many nodes, so that a panel of
     /// many hidden pages, shown at once, has them gone through over the next few frames.
@@ -29,7 +26,6 @@ public sealed class Renderer : IDisposable
     private readonly SpriteCache sprites;
     private readonly Dictionary<Node, Layer> layers = [];
     private readonly SurfacePool surfaces;
-    private readonly DriverSweep? sweep;
     private readonly KeptFrame kept;
     private readonly ScreenSink onScreen;
     private readonly RecordingSink recording;
@@ -46,7 +42,7 @@ public sealed class Renderer : IDisposable
     private int preparedNodes;
     private long frame;
 
-    /// <summary>The pixels of the images let go since the driver was last swept.</summary>
+    /// <summary>The pixels of the images and surfaces let go since <see cref="TakeLetGo"/> was last asked.</summary>
     private long letGo;
 
     /// <summary>The innermost screen being drawn, if any.</summary>
@@ -57,7 +53,6 @@ public sealed class Renderer : IDisposable
         this.gpu = gpu;
         sprites = new SpriteCache(gpu);
         surfaces = new SurfacePool(gpu);
-        sweep = gpu == null ? null : new DriverSweep(gpu);
         kept = new KeptFrame(gpu);
         sink = onScreen = new ScreenSink(sprites, kept);
         recording = new RecordingSink(sprites);
@@ -65,21 +60,9 @@ public sealed class Renderer : IDisposable
         preparing = new PreparingSink(sprites);
     }
 
-    /// <summary>
-    /// Whether the screen drawn on keeps its pixels from one frame to the next, so that a frame is painted on it only where
-    /// it changed. Then each frame drawn on it must be the last, unless <see cref="ForgetScreen"/> says otherwise.
-    /// </summary>
-    public bool KeepsFramesOnScreen
-    {
-        get => kept.OnScreen;
-        set => kept.OnScreen = value;
-    }
-
-    /// <summary>Says that the screen does not hold the last frame drawn, as a new surface does not.</summary>
-    public void ForgetScreen() => kept.Forget();
-
-    /// <returns>The pixels of the screen that the frame changed: all of them, unless frames are kept on the screen.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root)
+    /// <returns>The pixels of the screen that the frame changed: all of them, unless it holds the frame before.</returns>
+    /// <param name="showing">How the frame reaches the window, which the window decides.</param>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root, Showing showing = Showing.Whole)
     {
         if (view != viewport)
         {
@@ -88,54 +71,27 @@ public sealed class Renderer : IDisposable
         }
         (viewport, preparedNodes) = (view, 0);
         preparing.BeginFrame();
-        if (frame == 0 && gpu != null)
-            WarmUpShapedClips(target);
 
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
         for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
             sprites.FinishPainting();
-        kept.Show(target);
+        kept.Show(target, showing);
         DropUnusedLayers();
         letGo += surfaces.EndFrame();
         letGo += sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
-        if (letGo >= SweptPixels)
-        {
-            sweep?.Run();
-            letGo = 0;
-        }
         frame++;
         return kept.Shown;
     }
 
     /// <summary>
-    /// Draws a picture through a clip of any shape, on the screen and on a layer's kind of image, before the first frame.
-    /// Such a clip is kept in a stencil, and the GL driver builds what it draws with at the first use, which would
-    /// otherwise make late the first frame that draws through such a clip. The frame then starts with a clear.
+    /// The pixels of the images and surfaces let go since this was last asked, for a window whose driver is to be told
+    /// to let go of them too.
     /// </summary>
-    private void WarmUpShapedClips(SKCanvas canvas)
+    public long TakeLetGo()
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(32, 32);
-        builder.ArcTo(new SKRect(0, 0, 64, 64), -90, 250, false);
-        builder.Close();
-        using var path = builder.Detach();
-        using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.White);
-        using var raster = SKImage.FromBitmap(bitmap);
-        using var texture = raster.ToTextureImage(gpu, false, false);
-        var image = texture ?? raster;
-        using var layer = SKSurface.Create(gpu, false, new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
-        foreach (var target in new[] { canvas, layer.Canvas })
-        {
-            target.Save();
-            target.ResetMatrix();
-            target.ClipPath(path);
-            target.DrawImage(image, 0, 0, Exact, imagePaint);
-            target.Scale(0.9f);
-            target.DrawImage(image, 0, 0, Smooth, imagePaint);
-            target.Restore();
-        }
-        gpu!.Flush();
+        var pixels = letGo;
+        letGo = 0;
+        return pixels;
     }
 
     public void DrawSprite(Sprite sprite, Vector2 size, Shade shade = Shade.None) => DrawImage(sprite, size, transform, alpha, shade);
@@ -193,7 +149,6 @@ public sealed class Renderer : IDisposable
     {
         sprites.Dispose();
         DisposeLayers();
-        sweep?.Dispose();
         kept.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();

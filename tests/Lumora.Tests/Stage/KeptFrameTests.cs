@@ -35,7 +35,7 @@ public sealed class KeptFrameTests : StageFixture
     public void AFramePaintedOverTheLastShowsWhatDrawingItAfreshShows(string change, bool onScreen)
     {
         var scene = new Scene(director.Root);
-        renderer.KeepsFramesOnScreen = onScreen;
+        var holdsLast = false;
         using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var window = new SKBitmap(screen.Info);
         using var onto = new SKCanvas(screen);
@@ -49,10 +49,11 @@ public sealed class KeptFrameTests : StageFixture
                 // A new surface, in a window resized, holds nothing of the frames before.
                 screen.Erase(SKColors.Magenta);
                 window.Erase(SKColors.Magenta);
-                renderer.ForgetScreen();
+                holdsLast = false;
             }
-            foreach (var part in renderer.Draw(onto, view, director.Root))
+            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, holdsLast)))
                 CopyPart(screen, window, part);
+            holdsLast = true;
             using var fresh = new Renderer();
             using var afresh = LayerTests.Draw(fresh, view, director.Root);
             var difference = MostDifference(window, afresh);
@@ -72,7 +73,6 @@ public sealed class KeptFrameTests : StageFixture
         director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
         var edged = director.Root.Add(new Image(Tile) { Position = new(-100.3f, 50.6f), Size = new(720, 480), Rotation = 154.3f });
         var nicks = Enumerable.Range(0, 4).Select(_ => director.Root.Add(new Image(Ring) { Size = new(24, 24) })).ToList();
-        renderer.KeepsFramesOnScreen = onScreen;
         using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var window = new SKBitmap(screen.Info);
         using var onto = new SKCanvas(screen);
@@ -87,7 +87,7 @@ public sealed class KeptFrameTests : StageFixture
                 var (run, halfRun) = i % 2 == 0 ? (along, 360) : (across, 240);
                 nicks[i].Position = edged.Position + side * (i < 2 ? half : -half) + run * (frame * 17.3f % (2 * halfRun) - halfRun);
             }
-            foreach (var part in renderer.Draw(onto, view, director.Root))
+            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, frame > 0)))
                 CopyPart(screen, window, part);
             using var fresh = new Renderer();
             using var afresh = LayerTests.Draw(fresh, view, director.Root);
@@ -95,6 +95,10 @@ public sealed class KeptFrameTests : StageFixture
             Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} differs by {difference}");
         }
     }
+
+    /// <summary>How a window shows the frame: whole, or on a screen that keeps its pixels, which may hold the last frame.</summary>
+    private static Showing ShowingFor(bool onScreen, bool holdsLast) =>
+        !onScreen ? Showing.Whole : holdsLast ? Showing.Changes : Showing.Afresh;
 
     private static void CopyPart(SKBitmap from, SKBitmap to, SKRectI part)
     {
