@@ -25,6 +25,11 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU; a
+    /// GPU only cuts the same pixels away.
+    /// </summary>
+    private readonly bool clipsCutEdges = gpu == null;
     private readonly SKPictureRecorder recorder = new();
     private readonly List<SKRectI> changed = [];
     private readonly List<SKRectI> shown = [];
@@ -68,7 +73,8 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     {
         using var picture = recorder.EndRecording();
         Compare();
-        HoldTurnedPictures();
+        if (clipsCutEdges)
+            HoldTurnedPictures();
         (before, drawn) = (drawn, before);
         shown.Clear();
         target.Save();

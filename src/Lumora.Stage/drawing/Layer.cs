@@ -6,7 +6,8 @@ namespace Lumora.Stage;
 /// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
 /// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
-internal sealed class Layer(SurfacePool pool) : IDisposable
+/// <param name="clipsCutEdges">Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU.</param>
+internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
 {
     /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
     public const int Depth = 3;
@@ -280,7 +281,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
         if (touched.IsEmpty)
             return false;
-        HoldTurnedPictures(ref touched);
+        if (clipsCutEdges)
+            HoldTurnedPictures(ref touched);
         Touched = SKRectI.Intersect(Outward(touched), area);
         if (count != before)
         {

@@ -315,7 +315,7 @@ public sealed class Renderer : IDisposable
     private void DrawLayer(Node node, Matrix3x2 world, float ownDensity)
     {
         if (!layers.TryGetValue(node, out var layer))
-            layers[node] = layer = new Layer(surfaces);
+            layers[node] = layer = new Layer(surfaces, clipsCutEdges: gpu == null);
         layer.IsUsed = true;
 
         recording.Begin(layer);
