@@ -65,7 +65,14 @@ internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
     public SKRectI Touched { get; private set; }
 
     /// <summary>How far from where they were painted the images are shown, while the subtree moves whole.</summary>
-    public SKPointI Shift { get; private set; }
+    private SKPointI Shift { get; set; }
+
+    /// <summary>Where on the screen a band's image is shown.</summary>
+    public SKRect ShownAt(Band band)
+    {
+        var (size, at) = (band.Area.Size, band.Origin + Shift);
+        return SKRect.Create(at.X, at.Y, size.Width, size.Height);
+    }
 
     /// <summary>Whether pass 2k + 1 draws anything.</summary>
     public bool HasLive(int band) => Passes.Contains(2 * band + 1);

@@ -18,7 +18,7 @@ public sealed class Renderer : IDisposable
 
     /// <summary>
     /// How far past the round of its reach, in screen pixels, a turned picture may fill: smooth sampling spreads it by a
-    /// pixel, and a GL rasteriser was seen to fill up to three more at diagonal turns.
+    /// pixel, and a GL rasteriser may fill a few more at diagonal turns.
     /// </summary>
     private const float TurnedSpread = 4;
 
@@ -60,8 +60,8 @@ public sealed class Renderer : IDisposable
         preparing = new PreparingSink(sprites);
     }
 
-    /// <returns>The pixels of the screen that the frame changed: all of them, unless it holds the frame before.</returns>
     /// <param name="showing">How the frame reaches the window, which the window decides.</param>
+    /// <returns>The pixels of the screen that the frame changed: all of them, unless it holds the frame before.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root, Showing showing = Showing.Whole)
     {
         if (view != viewport)
@@ -343,8 +343,7 @@ public sealed class Renderer : IDisposable
             if (image.Image != null)
             {
                 imagePaint.Color = SKColors.White;
-                var (size, at) = (image.Area.Size, image.Origin + layer.Shift);
-                onScreen.Place(image.Image, SKRect.Create(at.X, at.Y, size.Width, size.Height), image.Painting, imagePaint);
+                onScreen.Place(image.Image, layer.ShownAt(image), image.Painting, imagePaint);
             }
             if (layer.HasLive(band))
             {
