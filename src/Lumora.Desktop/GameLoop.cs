@@ -27,8 +27,8 @@ public static class GameLoop
             if (pacer.SwapsPace != judged)
                 log.Debug(pacer.SwapsPace == true ? "The display paces the frames" : "The swaps do not wait for the display, so a timer paces the frames");
 
-            // With nothing to wait for, a frame can show just what it changed.
-            window.ShowsChangesOnly = pacer.SwapsPace == false;
+            // The window decides from this how its next frame is shown.
+            window.SwapsWait = pacer.SwapsPace != false;
         }
         app.Quit();
     }

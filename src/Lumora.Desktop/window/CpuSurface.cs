@@ -16,6 +16,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     public SKSurface Create(Viewport size) =>
         SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
 
+    public void LetGo(long pixels) { }
+
     public void Show(SKSurface surface, IReadOnlyList<SKRectI>? parts = null)
     {
         using var pixels = surface.PeekPixels();

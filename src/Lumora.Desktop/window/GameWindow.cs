@@ -32,6 +32,9 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// <summary>Whether the next frame, where it is shown a part at a time, is to be shown whole, as the window was covered.</summary>
     private bool showWhole = true;
 
+    /// <summary>Whether the surface holds the last frame drawn, which it keeps only where frames are shown a part at a time.</summary>
+    private bool holdsLast;
+
     private GameWindow(SDL_Window* window, IWindowSurface target, ILog log)
     {
         WindowIcon.Apply(window, log);
@@ -39,7 +42,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
         this.window = window;
         this.target = target;
         renderer = new Renderer(target.Gpu);
-        ShowsChangesOnly = !target.SyncedSwaps;
+        SwapsWait = target.SyncedSwaps;
         SDL_SetWindowMinimumSize(window, 640, 360);
     }
 
@@ -53,10 +56,11 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     public bool SyncedSwaps => target.SyncedSwaps;
 
     /// <summary>
-    /// Whether each frame shows the window only the pixels that changed, where the surface can: frames then cost only
-    /// what changes. Such a frame does not wait for the display, so this is for when swaps do not wait for it either.
+    /// Whether the swaps wait for the display, as far as the pacing can tell. Where they do not, and the surface can show a
+    /// part at a time, each frame draws and shows only what changed (<see cref="Showing"/>): frames then cost only what
+    /// changes. Such a frame does not wait for the display, so it is not used while the swaps do.
     /// </summary>
-    public bool ShowsChangesOnly { get; set; }
+    public bool SwapsWait { get; set; }
 
     /// <summary>The GPU that the window draws with, or null where the CPU draws, so that a frame can be drawn again as the window would.</summary>
     public GRContext? Gpu => target.Gpu;
@@ -67,7 +71,7 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// </summary>
     public SKBitmap? ReadFrame()
     {
-        if (surface == null || (target.Gpu != null && !renderer.KeepsFramesOnScreen))
+        if (surface == null || (target.Gpu != null && !holdsLast))
             return null;
         var frame = new SKBitmap(new SKImageInfo(viewport.Width, viewport.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.ReadPixels(frame.Info, frame.GetPixels(), frame.RowBytes, 0, 0);
@@ -158,16 +162,28 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
             surface?.Dispose();
             viewport = new Viewport(width, height);
             surface = target.Create(viewport);
-            renderer.ForgetScreen();
+            holdsLast = false;
         }
-        renderer.KeepsFramesOnScreen = ShowsChangesOnly && target.ShowsParts;
-        var changed = renderer.Draw(surface.Canvas, viewport, root);
-        if (!renderer.KeepsFramesOnScreen)
+        var showing = DecideShowing();
+        var changed = renderer.Draw(surface.Canvas, viewport, root, showing);
+        target.LetGo(renderer.TakeLetGo());
+        if (showing == Showing.Whole)
             target.Show(surface);
         else
             target.Show(surface, showWhole ? [SKRectI.Create(width, height)] : changed);
-        showWhole = false;
+        (showWhole, holdsLast) = (false, showing != Showing.Whole);
         return true;
+    }
+
+    /// <summary>
+    /// How this frame reaches the window: a part at a time where the surface can show parts and the swaps do not wait
+    /// for the display anyway, from a surface that then keeps the frame; otherwise whole.
+    /// </summary>
+    private Showing DecideShowing()
+    {
+        if (SwapsWait || !target.ShowsParts)
+            return Showing.Whole;
+        return holdsLast ? Showing.Changes : Showing.Afresh;
     }
 
     public void Dispose()

@@ -8,7 +8,9 @@ namespace Lumora.Desktop;
 /// <summary>
 /// Skia drawing straight into the window through OpenGL. Under X, where GLX can copy a part of the back buffer to the
 /// window and leave the back buffer as it was, the window can be shown a part at a time, and the back buffer keeps the
-/// frame; a swap would leave the back buffer's pixels undefined.
+/// frame; a swap would leave the back buffer's pixels undefined. The workarounds for a software GL driver live here:
+/// the shaped clip warmed up before the first frame (<see cref="ShapedClipWarmUp"/>), and the sweep that has the driver
+/// let go of what the renderer let go (<see cref="DriverSweep"/>).
 /// </summary>
 internal sealed unsafe class GlSurface(
     SDL_Window* window, SDL_GLContextState* context, GRGlInterface functions, GRContext gpu, bool syncedSwaps, GlSurface.PartCopy? partCopy)
@@ -27,6 +29,12 @@ internal sealed unsafe class GlSurface(
     /// <summary>Room for glyphs and buffers. With more, Skia would hoard the textures that the stage has let go.</summary>
     private const long CacheBytes = 16 * 1024 * 1024;
 
+    /// <summary>Once images of this many pixels are let go, the GL driver is made to let go of them too.</summary>
+    private const long SweptPixels = 1 << 20;
+
+    private readonly DriverSweep sweep = new(gpu);
+    private long letGo;
+    private bool warm;
     public GRContext? Gpu => gpu;
 
     public bool SyncedSwaps => syncedSwaps;
@@ -64,7 +72,20 @@ internal sealed unsafe class GlSurface(
             SDL_GL_SwapWindow(window);
         height = size.Height;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        return SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        var surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        if (!warm)
+            ShapedClipWarmUp.Run(gpu, surface.Canvas);
+        warm = true;
+        return surface;
+    }
+
+    public void LetGo(long pixels)
+    {
+        letGo += pixels;
+        if (letGo < SweptPixels)
+            return;
+        sweep.Run();
+        letGo = 0;
     }
 
     public void Show(SKSurface surface, IReadOnlyList<SKRectI>? parts = null)
@@ -81,6 +102,7 @@ internal sealed unsafe class GlSurface(
 
     public void Dispose()
     {
+        sweep.Dispose();
         gpu.Dispose();
         functions.Dispose();
         SDL_GL_DestroyContext(context);

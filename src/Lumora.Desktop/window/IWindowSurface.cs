@@ -18,6 +18,9 @@ internal interface IWindowSurface : IDisposable
 
     SKSurface Create(Viewport size);
 
+    /// <summary>Hears how many pixels of images and surfaces the renderer let go in a frame, which a driver may hold on to.</summary>
+    void LetGo(long pixels);
+
     /// <summary>Shows the surface whole, or, where <see cref="ShowsParts"/>, only the given parts of it.</summary>
     void Show(SKSurface surface, IReadOnlyList<SKRectI>? parts = null);
 }

@@ -11,4 +11,10 @@ internal readonly record struct DrawCommand(
     public static readonly object Fill = new();
     public static readonly object Clip = new();
     public static readonly object Unclip = new();
+
+    /// <summary>
+    /// A turned picture, smoothly sampled. A rectangle clip through its edge changes which edge pixels it fills, so a
+    /// box that is drawn again must hold all of it or none.
+    /// </summary>
+    public bool IsTurnedPicture => Source is Sprite && (Matrix.M12 != 0 || Matrix.M21 != 0);
 }

@@ -4,17 +4,16 @@ namespace Lumora.Stage;
 /// The last frame, kept, so that the next one is painted again only where it differs. A frame is recorded twice as it is
 /// drawn: as a picture, and as the list of what it puts on the screen, each with the pixels it may touch. Where this
 /// frame's list differs from the last one's, or where a layer's image was touched up in place, the picture is played
-/// again, confined to those pixels. A screen that keeps its pixels from frame to frame (<see cref="OnScreen"/>) is
-/// played on itself, and then needs to show only those pixels. Otherwise the frame is kept on a surface of its own,
-/// which is then shown whole, and a frame that changes most of the screen is played straight onto it instead, which
-/// costs no copy.
+/// again, confined to those pixels. A screen that keeps its pixels from frame to frame (<see cref="Showing.Changes"/>)
+/// is played on itself, and then needs to show only those pixels. Otherwise (<see cref="Showing.Whole"/>) the frame is
+/// kept on a surface of its own, which is then shown whole, and a frame that changes most of the screen is played
+/// straight onto it instead, which costs no copy.
 /// </summary>
 internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 {
     /// <summary>
     /// How many separate boxes a frame's changes are gathered into; more are merged. Each box plays the frame's picture
-    /// again, and a merged box plays the pixels between its parts too, such as the wheel between a countdown and a row of
-    /// buttons.
+    /// again, and a merged box plays the pixels between its parts too, which may hold a large piece that did not change.
     /// </summary>
     private const int MostBoxes = 8;
 
@@ -26,6 +25,11 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
+    /// <summary>
+    /// Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU; a
+    /// GPU only cuts the same pixels away.
+    /// </summary>
+    private readonly bool clipsCutEdges = gpu == null;
     private readonly SKPictureRecorder recorder = new();
     private readonly List<SKRectI> changed = [];
     private readonly List<SKRectI> shown = [];
@@ -38,32 +42,9 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// <summary>The kept surface's picture, held while it stays the same, and let go before the surface is painted on.</summary>
     private SKImage? image;
     private SKRectI screen;
-    private bool onScreen;
 
-    /// <summary>Whether what the changes are played on does not hold the last frame, which was drawn elsewhere or not at all.</summary>
-    private bool stale = true;
-
-    /// <summary>
-    /// Whether the frames are kept on the screen itself, which then holds the last frame each time one is drawn, unless
-    /// <see cref="Forget"/> says that it does not. Otherwise the screen's pixels are taken to be lost after each frame.
-    /// </summary>
-    public bool OnScreen
-    {
-        get => onScreen;
-        set
-        {
-            if (value == onScreen)
-                return;
-            onScreen = value;
-            stale = true;
-            if (value)
-            {
-                LetGoImage();
-                surface?.Dispose();
-                surface = null;
-            }
-        }
-    }
+    /// <summary>Whether the surface of its own, if any, does not hold the last frame, which was played elsewhere.</summary>
+    private bool behind;
 
     /// <summary>The pixels of the screen that the last frame changed: all of it, unless the frames are kept on the screen.</summary>
     public IReadOnlyList<SKRectI> Shown => shown;
@@ -75,12 +56,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     public SKCanvas Begin(Viewport view)
     {
         if (screen.Size != new SKSizeI(view.Width, view.Height))
-        {
-            LetGoImage();
-            surface?.Dispose();
-            surface = null;
-            stale = true;
-        }
+            LetGoSurface();
         screen = SKRectI.Create(view.Width, view.Height);
         drawn.Clear();
         return recorder.BeginRecording(screen);
@@ -92,26 +68,30 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     /// <summary>Notes pixels that changed though what was drawn there is the same, as an image painted again in place.</summary>
     public void Touch(SKRect box) => Change(box);
 
-    /// <summary>Says that the screen, where frames are kept on it, no longer holds the last one, as a new one does not.</summary>
-    public void Forget() => stale = true;
-
     /// <summary>Ends the frame's recording and puts the frame on <paramref name="target"/>, noting in <see cref="Shown"/> what it changed.</summary>
-    public void Show(SKCanvas target)
+    public void Show(SKCanvas target, Showing showing)
     {
         using var picture = recorder.EndRecording();
         Compare();
+        if (clipsCutEdges)
+            HoldTurnedPictures();
         (before, drawn) = (drawn, before);
         shown.Clear();
         target.Save();
         target.ResetMatrix();
-        if (onScreen ? stale : Area(changed) >= StraightShare * screen.Width * screen.Height)
+        if (showing != Showing.Whole)
+        {
+            // The frame is kept on the screen itself, and needs no surface of its own.
+            LetGoSurface();
+        }
+        if (showing == Showing.Afresh || showing == Showing.Whole && Area(changed) >= StraightShare * screen.Width * screen.Height)
         {
             target.Clear(SKColors.Black);
             target.DrawPicture(picture);
-            stale = !onScreen;
+            behind = true;
             shown.Add(screen);
         }
-        else if (onScreen)
+        else if (showing == Showing.Changes)
         {
             Play(target, picture);
             shown.AddRange(changed);
@@ -129,8 +109,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
 
     public void Dispose()
     {
-        LetGoImage();
-        surface?.Dispose();
+        LetGoSurface();
         recorder.Dispose();
         copy.Dispose();
     }
@@ -173,6 +152,34 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
             if (!pairing.Kept[i])
                 Change(before[i].Box);
         }
+    }
+
+    /// <summary>Grows the changed boxes until none cuts through a turned picture: each holds all of one or none of it.</summary>
+    private void HoldTurnedPictures()
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            foreach (var (command, box) in drawn)
+            {
+                if (command.IsTurnedPicture && Cuts(changed, SKRectI.Intersect(Layer.Outward(box), screen)))
+                {
+                    Change(box);
+                    grown = true;
+                }
+            }
+        }
+    }
+
+    /// <summary>Whether one of the boxes takes in some of <paramref name="pixels"/> but not all.</summary>
+    private static bool Cuts(List<SKRectI> boxes, SKRectI pixels)
+    {
+        foreach (var box in boxes)
+        {
+            if (Layer.Cuts(box, pixels))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Adds a box to the changes, merged with any it meets, and keeps them to <see cref="MostBoxes"/>.</summary>
@@ -221,20 +228,28 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         image = null;
     }
 
-    /// <summary>Plays the frame on the kept surface where it changed, or everywhere if the surface does not hold the last frame.</summary>
+    /// <summary>Lets go of the surface of its own, which then no longer holds the last frame.</summary>
+    private void LetGoSurface()
+    {
+        LetGoImage();
+        surface?.Dispose();
+        surface = null;
+    }
+
+    /// <summary>Plays the frame on the kept surface where it changed, or everywhere on a new surface.</summary>
     private void PlayChanges(SKPicture picture)
     {
         if (surface == null)
         {
             var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
             surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
-            stale = true;
+            behind = true;
         }
-        if (stale)
+        if (behind)
         {
             changed.Clear();
             changed.Add(screen);
-            stale = false;
+            behind = false;
         }
         if (changed.Count > 0)
             LetGoImage();

@@ -6,7 +6,8 @@ namespace Lumora.Stage;
 /// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
 /// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
-internal sealed class Layer(SurfacePool pool) : IDisposable
+/// <param name="clipsCutEdges">Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU.</param>
+internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
 {
     /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
     public const int Depth = 3;
@@ -22,6 +23,10 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
     private readonly List<int> next = [];
     private readonly Pairing<DrawCommand> pairing = new();
+
+    /// <summary>For each command, the one of the frame before paired with it, or -1; and whether it changed.</summary>
+    private readonly List<int> paired = [];
+    private readonly List<bool> changed = [];
     private readonly SKRect[] stillUnions = new SKRect[Depth];
 
     /// <summary>This frame's commands so far that are not in the bottom image, with their passes.</summary>
@@ -39,7 +44,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private bool painted;
     private long recordedFrame = -1;
     private long settledFrame = -1;
-    private bool settledDirect;
+    private LayerFrame settled;
 
     /// <summary>What the subtree draws this frame, in the layer's pixels.</summary>
     public List<DrawCommand> Commands { get; private set; } = [];
@@ -56,13 +61,18 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     /// <summary>Drawn in the frame that is ending.</summary>
     public bool IsUsed { get; set; }
 
-    /// <summary>
-    /// The whole pixels of the bottom image to paint again, when only they changed; empty when the images are painted whole.
-    /// </summary>
+    /// <summary>The whole pixels of the bottom image to paint again, in a frame that touches it up.</summary>
     public SKRectI Touched { get; private set; }
 
     /// <summary>How far from where they were painted the images are shown, while the subtree moves whole.</summary>
-    public SKPointI Shift { get; private set; }
+    private SKPointI Shift { get; set; }
+
+    /// <summary>Where on the screen a band's image is shown.</summary>
+    public SKRect ShownAt(Band band)
+    {
+        var (size, at) = (band.Area.Size, band.Origin + Shift);
+        return SKRect.Create(at.X, at.Y, size.Width, size.Height);
+    }
 
     /// <summary>Whether pass 2k + 1 draws anything.</summary>
     public bool HasLive(int band) => Passes.Contains(2 * band + 1);
@@ -91,35 +101,38 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     }
 
     /// <summary>
-    /// Compares this frame's drawing with the last one's and gives each command its pass. Returns false when the subtree is
-    /// to be drawn directly; otherwise <paramref name="repaint"/> tells whether the images must be painted anew.
+    /// Holds this frame's drawing against the last one's, once, and decides what the layer does in this frame, giving
+    /// each command its pass.
     /// </summary>
     /// <param name="largest">The most pixels that an image may have, beyond which the subtree is drawn directly.</param>
-    public bool Settle(long largest, out bool repaint)
+    public LayerFrame Settle(long largest)
     {
-        repaint = false;
-
-        // A pass drawn again in the same frame records the same drawing, which was settled already.
+        // A pass drawn again in the same frame records the same drawing, and the images were painted in the first.
         if (settledFrame == recordedFrame)
-            return !settledDirect;
+            return settled == LayerFrame.Direct ? LayerFrame.Direct : LayerFrame.Reuse;
         settledFrame = recordedFrame;
-        settledDirect = !SettleFrame(largest, out repaint);
-        return !settledDirect;
+        Follow();
+        Compare();
+        settled = Decide(largest);
+        (ages, nextAges) = (nextAges, ages);
+        return settled;
     }
 
-    private bool SettleFrame(long largest, out bool repaint)
+    /// <summary>
+    /// Follows the subtree's move: the frame is judged as if nothing had moved, and the images, if any, go with it. Where
+    /// it comes to rest off their pixels they are let go, to be painted again where it lies.
+    /// </summary>
+    private void Follow()
     {
         Touched = SKRectI.Empty;
         if (place != previousPlace)
         {
-            // The frame is judged as if nothing had moved, and the images, if any, go with the subtree.
             FollowMove(place - previousPlace);
             if (painted)
                 Shift = Whole(place - paintedPlace);
         }
         else if (painted && !IsWhole(place - paintedPlace))
         {
-            // Come to rest off the images' pixels, so they are painted again where it lies.
             Forget();
         }
         if (painted && Shift != default && IsWhole(place - paintedPlace))
@@ -129,22 +142,46 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
                 band.Move(Shift);
             (paintedPlace, Shift) = (place, default);
         }
-        if (Commands.Count != previous.Count)
+    }
+
+    /// <summary>
+    /// Pairs each command with one of the frame before, in order, and notes whether it changed and how many frames it has
+    /// stayed the same.
+    /// </summary>
+    private void Compare()
+    {
+        var (count, before) = (Commands.Count, previous.Count);
+        if (count != before)
             pairing.Pair(Commands, previous);
-        repaint = TouchUp();
-        if (repaint)
-            return true;
-        var split = Split(out var keepsImages);
-        (ages, nextAges) = (nextAges, ages);
-        if (!split)
+        paired.Clear();
+        changed.Clear();
+        nextAges.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var old = count == before ? i : pairing.Pairs[i];
+            var isChanged = old < 0 || !previous[old].Equals(Commands[i]);
+            paired.Add(old);
+            changed.Add(isChanged);
+            nextAges.Add(isChanged || ages.Count != before ? 0 : ages[old] + 1);
+        }
+    }
+
+    /// <summary>Whether a command of the frame before is paired with one of this frame's.</summary>
+    private bool Kept(int old) => Commands.Count == previous.Count || pairing.Kept[old];
+
+    private LayerFrame Decide(long largest)
+    {
+        if (TouchUp())
+            return LayerFrame.TouchUp;
+        if (!Split(out var keepsImages))
         {
             Forget();
-            return false;
+            return LayerFrame.Direct;
         }
         Passes.Clear();
         Passes.AddRange(next);
         if (painted && keepsImages)
-            return true;
+            return LayerFrame.Reuse;
 
         var (empty, tooLarge) = (true, false);
         for (var band = 0; band < Depth; band++)
@@ -158,10 +195,10 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         if (empty || tooLarge)
         {
             Forget();
-            return false;
+            return LayerFrame.Direct;
         }
-        (painted, repaint, paintedPlace, Shift) = (true, true, place, default);
-        return true;
+        (painted, paintedPlace, Shift) = (true, place, default);
+        return Passes.Exists(IsLive) ? LayerFrame.Restack : LayerFrame.Repaint;
     }
 
     public void Dispose() => Release(null);
@@ -182,8 +219,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
     /// <summary>
     /// Takes the frame before's pieces to where the subtree's move puts them. Those that this frame draws the same, only
-    /// moved, as every piece of a sliding tray, become this frame's exactly; one that also changed, as a button that
-    /// lightens when the tray slides under the pointer, stays a change.
+    /// moved, as every piece of a layer that slides whole, become this frame's exactly; one that also changed on the way,
+    /// or moved within the layer, stays a change.
     /// </summary>
     private void FollowMove(Vector2 moved)
     {
@@ -219,7 +256,7 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
 
     /// <summary>
     /// Takes into the one image there is a change of pieces that were still in the frame before, such as a hovered button
-    /// that lightens, a figure that counts on, or chips that come onto seats, by painting again only the pixels that the
+    /// that lightens, a figure that counts on, or pieces that come over the others, by painting again only the pixels that the
     /// changed pieces leave and take. What goes on changing is drawn directly as usual, and a change of clips, or a piece
     /// that comes outside the image, repaints the images.
     /// </summary>
@@ -230,25 +267,20 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
             || !Bands[1].Area.IsEmpty || !Bands[2].Area.IsEmpty || Passes.Exists(pass => pass != 0))
             return false;
         var (area, touched) = (Bands[0].Area, SKRect.Empty);
-        nextAges.Clear();
         for (var i = 0; i < count; i++)
         {
-            var old = count == before ? i : pairing.Pairs[i];
-            if (old >= 0 && previous[old].Equals(Commands[i]))
-            {
-                nextAges.Add(ages[old] + 1);
+            if (!changed[i])
                 continue;
-            }
+            var old = paired[i];
             if (old >= 0 && !WasStill(old) || !Retouchable(Commands[i], bounds[i]))
                 return false;
             Grow(ref touched, bounds[i]);
             if (old >= 0)
                 Grow(ref touched, previousBounds[old]);
-            nextAges.Add(0);
         }
-        for (var old = 0; old < before && count != before; old++)
+        for (var old = 0; old < before; old++)
         {
-            if (pairing.Kept[old])
+            if (Kept(old))
                 continue;
             if (!WasStill(old))
                 return false;
@@ -256,7 +288,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
         if (touched.IsEmpty)
             return false;
-        (ages, nextAges) = (nextAges, ages);
+        if (clipsCutEdges)
+            HoldTurnedPictures(ref touched);
         Touched = SKRectI.Intersect(Outward(touched), area);
         if (count != before)
         {
@@ -267,11 +300,33 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         return true;
 
         // A piece of a kind drawn the same wherever it is clipped, inside the image.
-        bool Retouchable(DrawCommand command, SKRect box) =>
-            (command.Source is Sprite or SKTextBlob || command.Source == DrawCommand.Fill) && (box.IsEmpty || area.Contains(Outward(box)));
+        bool Retouchable(DrawCommand command, SKRect box) => IsPiece(command) && (box.IsEmpty || area.Contains(Outward(box)));
 
         // A piece of the frame before that was still then, and so lies in the image.
         bool WasStill(int old) => ages[old] > 0 && Retouchable(previous[old], previousBounds[old]);
+    }
+
+    /// <summary>A picture, a text or a fill: a command that can be drawn apart from the others, unlike a clip.</summary>
+    private static bool IsPiece(DrawCommand command) => command.Source is Sprite or SKTextBlob || command.Source == DrawCommand.Fill;
+
+    /// <summary>Whether <paramref name="box"/> takes in some of <paramref name="pixels"/> but not all.</summary>
+    internal static bool Cuts(SKRectI box, SKRectI pixels) => box.IntersectsWith(pixels) && !box.Contains(pixels);
+
+    /// <summary>Grows the pixels to touch up until they cut through no turned picture (<see cref="DrawCommand.IsTurnedPicture"/>).</summary>
+    private void HoldTurnedPictures(ref SKRect touched)
+    {
+        for (var grown = true; grown;)
+        {
+            grown = false;
+            for (var i = 0; i < Commands.Count; i++)
+            {
+                if (Commands[i].IsTurnedPicture && Cuts(Outward(touched), Outward(bounds[i])))
+                {
+                    Grow(ref touched, bounds[i]);
+                    grown = true;
+                }
+            }
+        }
     }
 
     private static void Grow(ref SKRect union, SKRect box)
@@ -290,7 +345,6 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
     private bool Split(out bool keepsImages)
     {
         next.Clear();
-        nextAges.Clear();
         Array.Clear(stillUnions);
         raised.Clear();
         var (count, before) = (Commands.Count, previous.Count);
@@ -299,14 +353,15 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         var (changes, stillArea) = (count != before, 0f);
         for (var i = 0; i < count; i++)
         {
-            var old = count == before ? i : pairing.Pairs[i];
-            var changed = old < 0 || !previous[old].Equals(Commands[i]);
-            if (changed && Commands[i].Source is not (Sprite or SKTextBlob) && Commands[i].Source != DrawCommand.Fill)
+            var old = paired[i];
+            if (changed[i] && !IsPiece(Commands[i]))
+            {
+                // A clip that changed: nothing of the frame can be told steady, so no piece keeps its age.
+                nextAges.Clear();
                 return false;
-            changes |= changed;
-            var age = changed || ages.Count != before ? 0 : ages[old] + 1;
-            nextAges.Add(age);
-            var live = changed || (hadImages && old >= 0 && IsLive(Passes[old]) && age < SettledFrames);
+            }
+            changes |= changed[i];
+            var live = changed[i] || (hadImages && old >= 0 && IsLive(Passes[old]) && nextAges[i] < SettledFrames);
             var box = bounds[i];
             var pass = PassOver(box, live);
 
@@ -327,8 +382,8 @@ internal sealed class Layer(SurfacePool pool) : IDisposable
         }
 
         // What was there before and is gone must have been left out of the images.
-        for (var i = 0; i < before && keepsImages && count != before; i++)
-            keepsImages = pairing.Kept[i] || IsLive(Passes[i]);
+        for (var i = 0; i < before && keepsImages; i++)
+            keepsImages = Kept(i) || IsLive(Passes[i]);
         if (!changes)
         {
             for (var i = 0; i < count; i++)

@@ -1,139 +1,97 @@
 namespace Lumora.Stage;
 
-/// <summary>Draws the tree. Inside <see cref="Node.Draw"/> the origin is the node's centre and y points down.</summary>
-public sealed class Renderer(GRContext? gpu = null) : IDisposable
+/// <summary>
+/// Draws the tree. Inside <see cref="Node.Draw"/> the origin is the node's centre and y points down. Each drawing call
+/// makes one command and hands it to the sink in force (<see cref="DrawingSink"/>), which depends on how the subtree is
+/// gone through: onto the screen, into a layer's recording, onto a band of a layer's image, or to prepare it.
+/// </summary>
+public sealed class Renderer : IDisposable
 {
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
-    /// <summary>Once images of this many pixels are let go, the GL driver is made to let go of them too.</summary>
-    private const long SweptPixels = 1 << 20;
 
     /// <summary>
     /// No hidden subtree is gone through for its pictures once a frame has gone through this many nodes, so that a panel of
     /// many hidden pages, shown at once, has them gone through over the next few frames.
     /// </summary>
-    private const int RehearsedPerFrame = 400;
+    private const int PreparedNodesPerFrame = 400;
 
     /// <summary>
-    /// How many texts a frame lays out ahead for hidden subtrees. A page of many, such as a guide's, takes tens of
-    /// microseconds for each; the rest are laid out in the next frames.
+    /// How far past the round of its reach, in screen pixels, a turned picture may fill: smooth sampling spreads it by a
+    /// pixel, and a GL rasteriser may fill a few more at diagonal turns.
     /// </summary>
-    private const int LaidOutAheadPerFrame = 60;
+    private const float TurnedSpread = 4;
 
-    private readonly SpriteCache sprites = new(gpu);
+    private readonly GRContext? gpu;
+    private readonly SpriteCache sprites;
     private readonly Dictionary<Node, Layer> layers = [];
-    private readonly SurfacePool surfaces = new(gpu);
-    private readonly DriverSweep? sweep = gpu == null ? null : new(gpu);
-    private readonly KeptFrame kept = new(gpu);
-
-    /// <summary>The screen pixels that the clips in force on the screen leave, innermost last.</summary>
-    private readonly List<SKRect> screenClips = [];
+    private readonly SurfacePool surfaces;
+    private readonly KeptFrame kept;
+    private readonly ScreenSink onScreen;
+    private readonly RecordingSink recording;
+    private readonly BandSink painting;
+    private readonly PreparingSink preparing;
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new();
     private readonly SKColorFilter?[] shades = [null, Light(1.1f, 0.07f, 1), Light(0.78f, 0, 1), Light(0.5f, 0.02f, 0.35f)];
-    private SKCanvas canvas = null!;
+    private DrawingSink sink;
     private Viewport viewport;
     private Matrix3x2 transform;
     private float density;
     private float alpha;
-    private bool rehearsing;
-    private bool missing;
-    private int rehearsed;
-    private int laidOutAhead;
+    private int preparedNodes;
     private long frame;
 
-    /// <summary>The pixels of the images let go since the driver was last swept.</summary>
+    /// <summary>The pixels of the images and surfaces let go since <see cref="TakeLetGo"/> was last asked.</summary>
     private long letGo;
 
     /// <summary>The innermost screen being drawn, if any.</summary>
     private Node? screen;
 
-    /// <summary>The layer whose subtree is being recorded or painted, during which no other layer starts.</summary>
-    private Layer? inLayer;
-    private bool recording;
-
-    /// <summary>Whether a layer's image is being painted, so that what is drawn does not go on the screen.</summary>
-    private bool painting;
-
-    /// <summary>While one pass of a layer is drawn: the pass of each of its commands, that pass, and the next command.</summary>
-    private List<int>? passes;
-    private int drawing;
-    private int piece;
-
-    /// <summary>The screen pixel at the top left corner of the surface drawn on: not zero only inside a layer.</summary>
-    private SKPointI origin;
-
-    /// <summary>
-    /// Whether the screen drawn on keeps its pixels from one frame to the next, so that a frame is painted on it only where
-    /// it changed. Then each frame drawn on it must be the last, unless <see cref="ForgetScreen"/> says otherwise.
-    /// </summary>
-    public bool KeepsFramesOnScreen
+    public Renderer(GRContext? gpu = null)
     {
-        get => kept.OnScreen;
-        set => kept.OnScreen = value;
+        this.gpu = gpu;
+        sprites = new SpriteCache(gpu);
+        surfaces = new SurfacePool(gpu);
+        kept = new KeptFrame(gpu);
+        sink = onScreen = new ScreenSink(sprites, kept);
+        recording = new RecordingSink(sprites);
+        painting = new BandSink(sprites);
+        preparing = new PreparingSink(sprites);
     }
 
-    /// <summary>Says that the screen does not hold the last frame drawn, as a new surface does not.</summary>
-    public void ForgetScreen() => kept.Forget();
-
-    /// <returns>The pixels of the screen that the frame changed: all of them, unless frames are kept on the screen.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root)
+    /// <param name="showing">How the frame reaches the window, which the window decides.</param>
+    /// <returns>The pixels of the screen that the frame changed: all of them, unless it holds the frame before.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas target, Viewport view, Node root, Showing showing = Showing.Whole)
     {
         if (view != viewport)
         {
             sprites.Dispose();
             DisposeLayers();
         }
-        (canvas, viewport, rehearsed, laidOutAhead) = (target, view, 0, 0);
-        if (frame == 0 && gpu != null)
-            WarmUpShapedClips();
+        (viewport, preparedNodes) = (view, 0);
+        preparing.BeginFrame();
 
         // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
-        for (DrawPass(root); sprites.IsPainting; DrawPass(root))
+        for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
             sprites.FinishPainting();
-        kept.Show(target);
+        kept.Show(target, showing);
         DropUnusedLayers();
         letGo += surfaces.EndFrame();
         letGo += sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
-        if (letGo >= SweptPixels)
-        {
-            sweep?.Run();
-            letGo = 0;
-        }
         frame++;
         return kept.Shown;
     }
 
     /// <summary>
-    /// Draws a picture through a clip of any shape, on the screen and on a layer's kind of image, before the first frame.
-    /// Such a clip is kept in a stencil, and the GL driver builds what it draws with at the first use, which would
-    /// otherwise make late the frame in which a countdown's ring first starts to fill. The frame then starts with a clear.
+    /// The pixels of the images and surfaces let go since this was last asked, for a window whose driver is to be told
+    /// to let go of them too.
     /// </summary>
-    private void WarmUpShapedClips()
+    public long TakeLetGo()
     {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(32, 32);
-        builder.ArcTo(new SKRect(0, 0, 64, 64), -90, 250, false);
-        builder.Close();
-        using var path = builder.Detach();
-        using var bitmap = new SKBitmap(new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
-        bitmap.Erase(SKColors.White);
-        using var raster = SKImage.FromBitmap(bitmap);
-        using var texture = raster.ToTextureImage(gpu, false, false);
-        var image = texture ?? raster;
-        using var layer = SKSurface.Create(gpu, false, new SKImageInfo(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul));
-        foreach (var target in new[] { canvas, layer.Canvas })
-        {
-            target.Save();
-            target.ResetMatrix();
-            target.ClipPath(path);
-            target.DrawImage(image, 0, 0, Exact, imagePaint);
-            target.Scale(0.9f);
-            target.DrawImage(image, 0, 0, Smooth, imagePaint);
-            target.Restore();
-        }
-        gpu!.Flush();
+        var pixels = letGo;
+        letGo = 0;
+        return pixels;
     }
 
     public void DrawSprite(Sprite sprite, Vector2 size, Shade shade = Shade.None) => DrawImage(sprite, size, transform, alpha, shade);
@@ -150,61 +108,47 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// Whether a hidden text may be laid out now, ahead of its first showing. When the frame has laid out enough, the
     /// subtree is gone through again in a later frame.
     /// </summary>
-    internal bool MayLayOutAhead()
-    {
-        if (laidOutAhead < LaidOutAheadPerFrame)
-        {
-            laidOutAhead++;
-            return true;
-        }
-        missing |= rehearsing;
-        return false;
-    }
+    internal bool MayPrepareLayout() => preparing.MayLayOut();
 
     /// <summary>Paints a sprite's image in the background, so that its first showing costs no more than any other.</summary>
     public void Prepare(Sprite sprite, Vector2 size)
     {
-        if (size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null)
-            missing |= rehearsing;
+        if (size.X > 0 && size.Y > 0)
+            sink.Prepare(sprite, size, density, screen);
     }
 
     public void FillRect(SKRect rect, SKColor color)
     {
         // A clear colour leaves nothing, and in a layer it would only keep what lies under it from being cached.
-        if (sprites.IsPainting || rehearsing || color.Alpha == 0)
+        if (sprites.MustWaitForImages || color.Alpha == 0)
             return;
-        if (!Drawn(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect)))
+        if (!sink.Take(new DrawCommand(DrawCommand.Fill, transform, rect, 0, alpha, color, null, 0, Shade.None), Map(transform, rect)))
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
-        canvas.DrawRect(rect, shapePaint);
+        sink.Canvas.DrawRect(rect, shapePaint);
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(SKRect rect)
     {
-        if (rehearsing)
+        if (!sink.Clip(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), Map(transform, rect)))
             return;
-        if (!Clipped(new DrawCommand(DrawCommand.Clip, transform, rect, 0, 0, default, null, 0, Shade.None), Map(transform, rect)))
-            return;
-        canvas.Save();
+        sink.Canvas.Save();
         SetMatrix(transform);
-        canvas.ClipRect(rect);
+        sink.Canvas.ClipRect(rect);
     }
 
     public void PopClip()
     {
-        if (rehearsing)
-            return;
-        if (Clipped(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty))
-            canvas.Restore();
+        if (sink.Clip(new DrawCommand(DrawCommand.Unclip, default, default, 0, 0, default, null, 0, Shade.None), SKRect.Empty))
+            sink.Canvas.Restore();
     }
 
     public void Dispose()
     {
         sprites.Dispose();
         DisposeLayers();
-        sweep?.Dispose();
         kept.Dispose();
         imagePaint.Dispose();
         shapePaint.Dispose();
@@ -214,23 +158,21 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     internal void PushClip(SKPath path)
     {
-        if (rehearsing)
+        if (!sink.Clip(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), Map(transform, path.Bounds)))
             return;
-        if (!Clipped(new DrawCommand(path, transform, default, 0, 0, default, null, 0, Shade.None), Map(transform, path.Bounds)))
-            return;
-        canvas.Save();
+        sink.Canvas.Save();
         SetMatrix(transform);
-        canvas.ClipPath(path);
+        sink.Canvas.ClipPath(path);
     }
 
     internal void DrawText(SKTextBlob blob, float drop, SKColor color, SKShader? shader = null, float strokeWidth = 0)
     {
-        if (sprites.IsPainting || rehearsing)
+        if (sprites.MustWaitForImages)
             return;
         var area = blob.Bounds;
         area.Offset(0, drop);
         var command = new DrawCommand(blob, transform, area, 0, alpha, color, shader, strokeWidth, Shade.None);
-        if (!Drawn(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1))))
+        if (!sink.Take(command, Map(transform, SKRect.Inflate(area, strokeWidth + 1, strokeWidth + 1))))
             return;
         SetMatrix(transform);
         shapePaint.Color = Faded(color, alpha);
@@ -239,7 +181,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             shapePaint.Shader = shader;
         if (strokeWidth > 0)
             (shapePaint.IsStroke, shapePaint.StrokeWidth, shapePaint.StrokeJoin) = (true, strokeWidth, SKStrokeJoin.Round);
-        canvas.DrawText(blob, 0, drop, shapePaint);
+        sink.Canvas.DrawText(blob, 0, drop, shapePaint);
         shapePaint.Reset();
     }
 
@@ -263,62 +205,18 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var half = Director.CanvasSize * viewport.Density / 2;
         var (x, y) = (viewport.Width / 2f, viewport.Height / 2f);
         var stage = new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y);
-        canvas = kept.Begin(viewport);
-        screenClips.Clear();
-        screenClips.Add(stage);
+        var canvas = kept.Begin(viewport);
+        onScreen.Begin(canvas, stage);
         canvas.Save();
         canvas.ClipRect(stage);
         DrawTree(root, new Matrix3x2(viewport.Density, 0, 0, viewport.Density, x, y), viewport.Density, 1);
         canvas.Restore();
     }
 
-    /// <summary>
-    /// Takes a command with the screen pixels it may touch: into the layer being recorded, or, when it is to be drawn now,
-    /// into what the frame shows. False when it is not to be drawn now.
-    /// </summary>
-    private bool Drawn(DrawCommand command, SKRect box)
-    {
-        if (recording)
-        {
-            inLayer!.Record(command, box);
-            return false;
-        }
-        if (!Passes())
-            return false;
-        if (!painting)
-            kept.Add(command, SKRect.Intersect(box, screenClips[^1]));
-        return true;
-    }
-
-    /// <summary>
-    /// Takes a clip or its end as <see cref="Drawn"/> does. A clip is applied by every pass of a layer; on the screen, the
-    /// pixels it leaves are those it may change when it changes.
-    /// </summary>
-    private bool Clipped(DrawCommand command, SKRect box)
-    {
-        if (recording)
-        {
-            inLayer!.Record(command, SKRect.Empty);
-            return false;
-        }
-        if (passes != null)
-            piece++;
-        if (painting)
-            return true;
-        var unclip = command.Source == DrawCommand.Unclip;
-        box = unclip ? SKRect.Empty : SKRect.Intersect(box, screenClips[^1]);
-        kept.Add(command, box);
-        if (unclip)
-            screenClips.RemoveAt(screenClips.Count - 1);
-        else
-            screenClips.Add(box);
-        return true;
-    }
-
     private void DrawTree(Node node, Matrix3x2 parent, float parentDensity, float parentAlpha)
     {
-        if (!node.IsPrepared && !sprites.IsPainting && rehearsed < RehearsedPerFrame && IsPreparedUnseen(node))
-            Rehearse(node, parentDensity);
+        if (!node.IsPrepared && !sprites.MustWaitForImages && preparedNodes < PreparedNodesPerFrame && IsPreparedUnseen(node))
+            PrepareSubtree(node, parentDensity);
         if (!node.IsShown || node.Alpha <= 0 || node.Scale == 0)
         {
             // A layer that is only faded out or shrunk for now keeps its image for when it comes back.
@@ -335,7 +233,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         var (ownDensity, ownAlpha) = (parentDensity * node.Zoom, parentAlpha * node.Alpha);
 
         // A translucent layer would blend its overlapping parts differently, so it is drawn directly.
-        if (node.CachesLayer && inLayer == null && ownAlpha >= 1)
+        if (node.CachesLayer && sink.StartsLayers && ownAlpha >= 1)
             DrawLayer(node, world, ownDensity);
         else
             DrawNode(node, world, ownDensity, ownAlpha);
@@ -363,7 +261,7 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     }
 
     /// <summary>
-    /// A node not drawn for now whose pictures are painted ahead: one marked for it while it is hidden, and inside a screen
+    /// A node not drawn for now whose pictures are prepared: one marked for it while it is hidden, and inside a screen
     /// any other that is hidden, faded out or shrunk to nothing.
     /// </summary>
     private bool IsPreparedUnseen(Node node) => node.PreparedWhileHidden
@@ -371,17 +269,19 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         : screen != null && (!node.Visible || node.Alpha <= 0 || node.Scale == 0);
 
     /// <summary>
-    /// Runs the drawing of a hidden subtree with nothing reaching the canvas, so that the images it asks for are painted
-    /// ahead. It is done once every image was there. A frame that waits for images of its own leaves it for later.
-    /// A node marked for it has only what it shows painted, as a panel that opens on one of its pages; any other has all of
-    /// it painted, the parts it hides too, since a dialog or a result shows them as it goes.
+    /// Goes through a subtree not drawn for now with the preparing sink, so that the images it asks for are painted in the
+    /// background. It is done once every image was there. A frame that waits for images of its own leaves it for later.
+    /// A node marked for it has only what it shows prepared, as a panel that opens on one of its pages; any other has all
+    /// of it prepared, the parts it hides too, since a panel shown later may show them as it goes.
     /// </summary>
-    private void Rehearse(Node node, float parentDensity)
+    private void PrepareSubtree(Node node, float parentDensity)
     {
-        (rehearsing, missing) = (true, false);
+        var outer = sink;
+        sink = preparing;
+        preparing.Begin();
         Walk(node, parentDensity, hiddenToo: !node.PreparedWhileHidden);
-        rehearsing = false;
-        node.IsPrepared = !missing;
+        sink = outer;
+        node.IsPrepared = !preparing.Missing;
         if (node.IsPrepared && node.CachesLayer && node.PreparedWhileHidden)
             surfaces.Reserve(node, node.Size * parentDensity * node.Scale);
     }
@@ -390,11 +290,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void Walk(Node node, float parentDensity, bool hiddenToo)
     {
         density = parentDensity * node.Zoom;
-        rehearsed++;
+        preparedNodes++;
         var outer = screen;
         if (node.IsScreen)
             screen = node;
-        node.DrawAhead(this);
+        node.Prepare(this);
         var ownDensity = density;
         var children = node.Children;
 
@@ -415,17 +315,17 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     private void DrawLayer(Node node, Matrix3x2 world, float ownDensity)
     {
         if (!layers.TryGetValue(node, out var layer))
-            layers[node] = layer = new Layer(surfaces);
+            layers[node] = layer = new Layer(surfaces, clipsCutEdges: gpu == null);
         layer.IsUsed = true;
 
-        (inLayer, recording) = (layer, true);
+        recording.Begin(layer);
         layer.BeginRecording(frame, new Vector2(world.M31, world.M32));
-        DrawNode(node, world, ownDensity, 1);
-        (inLayer, recording) = (null, false);
-        if (sprites.IsPainting)
+        DrawWith(recording, node, world, ownDensity);
+        if (sprites.MustWaitForImages)
             return;
 
-        if (!layer.Settle((long)viewport.Width * viewport.Height, out var repaint))
+        var outcome = layer.Settle((long)viewport.Width * viewport.Height);
+        if (outcome == LayerFrame.Direct)
         {
             DrawNode(node, world, ownDensity, 1);
             return;
@@ -433,23 +333,25 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
         for (var band = 0; band < Layer.Depth; band++)
         {
             var image = layer.Bands[band];
-            if (repaint && !image.Area.IsEmpty)
+            if (outcome is LayerFrame.Restack or LayerFrame.Repaint && !image.Area.IsEmpty)
+                PaintBand(layer, band, SKRectI.Empty, node, world, ownDensity);
+            else if (outcome == LayerFrame.TouchUp && band == 0)
             {
-                PaintBand(layer, band, node, world, ownDensity);
-                if (band == 0 && !layer.Touched.IsEmpty)
-                    kept.Touch(SKRect.Intersect(layer.Touched, screenClips[^1]));
+                PaintBand(layer, band, layer.Touched, node, world, ownDensity);
+                onScreen.Touch(layer.Touched);
             }
             if (image.Image != null)
             {
-                canvas.ResetMatrix();
                 imagePaint.Color = SKColors.White;
-                var (size, at) = (image.Area.Size, image.Origin + layer.Shift);
-                var place = SKRect.Create(at.X, at.Y, size.Width, size.Height);
-                canvas.DrawImage(image.Image, SKRect.Create(size.Width, size.Height), place, Exact, imagePaint);
-                kept.Add(new DrawCommand(image.Painting, Matrix3x2.Identity, place, 0, 1, default, null, 0, Shade.None), SKRect.Intersect(place, screenClips[^1]));
+                onScreen.Place(image.Image, layer.ShownAt(image), image.Painting, imagePaint);
             }
             if (layer.HasLive(band))
-                DrawPass(layer, 2 * band + 1, node, world, ownDensity);
+            {
+                // What changes is drawn directly, right over the image of what lies under it.
+                onScreen.Filter.Start(layer.Passes, 2 * band + 1);
+                DrawNode(node, world, ownDensity, 1);
+                onScreen.Filter.Stop();
+            }
         }
     }
 
@@ -457,26 +359,24 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
     /// Paints the steady commands of one of the layer's bands into its image, and sends them to the GPU at once, which
     /// then fills the image while the rest of the frame is drawn.
     /// </summary>
-    private void PaintBand(Layer layer, int band, Node node, Matrix3x2 world, float ownDensity)
+    /// <param name="touched">If not empty, the only pixels to paint again, in an image that keeps the rest.</param>
+    private void PaintBand(Layer layer, int band, SKRectI touched, Node node, Matrix3x2 world, float ownDensity)
     {
-        var (screen, image) = (canvas, layer.Bands[band]);
-        (canvas, origin, painting) = (image.BeginPainting(band == 0 ? layer.Touched : SKRectI.Empty), image.Origin, true);
-        DrawPass(layer, 2 * band, node, world, ownDensity);
+        var image = layer.Bands[band];
+        painting.Begin(image.BeginPainting(touched), image.Origin, layer.Passes, 2 * band);
+        DrawWith(painting, node, world, ownDensity);
         image.EndPainting();
-        (canvas, origin, painting) = (screen, default, false);
         gpu?.Flush();
     }
 
-    /// <summary>Draws the subtree again, letting through only the layer's commands of one pass.</summary>
-    private void DrawPass(Layer layer, int pass, Node node, Matrix3x2 world, float ownDensity)
+    /// <summary>Draws a layer's subtree with another sink.</summary>
+    private void DrawWith(DrawingSink with, Node node, Matrix3x2 world, float ownDensity)
     {
-        (inLayer, passes, drawing, piece) = (layer, layer.Passes, pass, 0);
+        var outer = sink;
+        sink = with;
         DrawNode(node, world, ownDensity, 1);
-        (inLayer, passes) = (null, null);
+        sink = outer;
     }
-
-    /// <summary>Whether the next of a layer's commands belongs to the pass being drawn.</summary>
-    private bool Passes() => passes == null || passes[piece++] == drawing;
 
     /// <summary>The box around a rectangle once it is transformed.</summary>
     private static SKRect Map(Matrix3x2 m, SKRect rect)
@@ -511,28 +411,24 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
 
     private void DrawImage(Sprite sprite, Vector2 size, Matrix3x2 world, float opacity, Shade shade)
     {
-        if (rehearsing)
-        {
-            missing |= size.X > 0 && size.Y > 0 && sprites.Prepare(sprite, size, density, screen) == null;
-            return;
-        }
-        if (size.X <= 0 || size.Y <= 0 || sprites.Find(sprite, size, density, screen, out var reach) is not { } image || sprites.IsPainting)
+        if (size.X <= 0 || size.Y <= 0 || sink.Find(sprite, size, density, screen, out var reach) is not { } image || sprites.MustWaitForImages)
             return;
         var placed = Matrix3x2.CreateScale(1 / density) * world;
         var corner = new Vector2(image.Width, image.Height) / -2;
 
-        // A turned picture's box is at most the round of its reach: smooth sampling spreads it by a pixel of its own.
+        // A turned picture's box is at most the round of its reach, spread by its sampling.
         var spread = MathF.Max(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
-        var round = (reach + 1) * spread + 1;
+        var round = (reach + 1) * spread + TurnedSpread;
         var box = SKRect.Intersect(
             SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1),
             new SKRect(world.M31 - round, world.M32 - round, world.M31 + round, world.M32 + round));
-        if (!Drawn(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade), box))
+        if (!sink.Take(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade), box))
             return;
         imagePaint.Color = Faded(SKColors.White, opacity);
         if (shade != Shade.None)
             imagePaint.ColorFilter = shades[(int)shade];
 
+        var (canvas, origin) = (sink.Canvas, sink.Origin);
         if (world is { M12: 0, M21: 0 } && Math.Abs(world.M11 - density) < 1e-4f && world.M11 == world.M22)
         {
             // Unturned and unscaled art lands on whole pixels, which keeps it crisp and is the cheapest way to draw it.
@@ -550,9 +446,11 @@ public sealed class Renderer(GRContext? gpu = null) : IDisposable
             imagePaint.ColorFilter = null;
     }
 
+    /// <summary>Sets the sink's canvas to draw at a transform of screen pixels.</summary>
     private void SetMatrix(Matrix3x2 m)
     {
+        var origin = sink.Origin;
         var matrix = new SKMatrix(m.M11, m.M21, m.M31 - origin.X, m.M12, m.M22, m.M32 - origin.Y, 0, 0, 1);
-        canvas.SetMatrix(in matrix);
+        sink.Canvas.SetMatrix(in matrix);
     }
 }

@@ -17,27 +17,27 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     private const int PixelsPerBand = 200_000;
 
     /// <summary>
-    /// Images painted ahead of need go to the GPU up to this many pixels a frame, and one at least, so that a batch of them
+    /// Prepared images go to the GPU up to this many pixels a frame, and one at least, so that a batch of them
     /// drops no frame while a screen's many small ones are soon ready.
     /// </summary>
-    private const long AheadPixelsPerFrame = 512 * 1024;
+    private const long PreparedPixelsPerFrame = 512 * 1024;
 
     /// <summary>
-    /// Images painted ahead of need, this many at a time: all but two of the painters, so that those that a frame waits for
-    /// need not queue behind many, and a screen's many upcoming pictures, such as a field of horses' strides, are soon ready.
+    /// Images are prepared this many at a time: all but two of the painters, so that those that a frame waits for
+    /// need not queue behind many, and a screen's many pictures to come are soon ready.
     /// </summary>
-    private static readonly int AheadAtOnce = Math.Max(3, Painters.Count - 2);
+    private static readonly int PreparedAtOnce = Math.Max(3, Painters.Count - 2);
 
     private readonly Dictionary<Key, Entry> entries = [];
     private readonly Dictionary<Key, (Task<Painted> Task, Node? Screen)> painting = [];
     private readonly HashSet<Key> awaited = [];
-    private readonly HashSet<Key> ahead = [];
+    private readonly HashSet<Key> preparing = [];
     private long pixels;
     private long frame;
-    private long takenAhead;
+    private long takenPrepared;
 
     /// <summary>An image that this frame needs is not ready yet.</summary>
-    public bool IsPainting => awaited.Count > 0;
+    public bool MustWaitForImages => awaited.Count > 0;
 
     /// <summary>Null while the image is being painted. A new screen misses many at once, so they are painted side by side.</summary>
     /// <param name="screen">The screen being drawn, or null outside every screen.</param>
@@ -60,27 +60,27 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
     {
         var key = new Key(sprite, size, density);
         var image = Lookup(key, screen, out _);
-        if (image == null && !painting.ContainsKey(key) && ahead.Count < AheadAtOnce)
+        if (image == null && !painting.ContainsKey(key) && preparing.Count < PreparedAtOnce)
         {
-            ahead.Add(key);
+            preparing.Add(key);
             StartPainting(key, screen);
         }
         return image;
     }
 
-    /// <summary>Takes in the images that this frame needs, waiting for them, and a few of those that are ready ahead of need.</summary>
+    /// <summary>Takes in the images that this frame needs, waiting for them, and a few of the prepared ones that are ready.</summary>
     public void FinishPainting()
     {
         foreach (var (key, (task, screen)) in painting)
         {
             var needed = awaited.Contains(key);
-            if (!needed && (!task.IsCompleted || takenAhead >= AheadPixelsPerFrame))
+            if (!needed && (!task.IsCompleted || takenPrepared >= PreparedPixelsPerFrame))
                 continue;
             var (image, reach) = Outcome(task) ?? new Painted(Empty(), 0);
             if (!needed)
-                takenAhead += (long)image.Width * image.Height;
+                takenPrepared += (long)image.Width * image.Height;
             painting.Remove(key);
-            ahead.Remove(key);
+            preparing.Remove(key);
             entries[key] = new Entry(Upload(image), reach) { LastUsed = frame, Screen = screen };
             pixels += entries[key].Pixels;
         }
@@ -104,7 +104,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
                 break;
             Drop(key, oldest);
         }
-        (frame, takenAhead) = (frame + 1, 0);
+        (frame, takenPrepared) = (frame + 1, 0);
         return before - pixels;
     }
 
@@ -118,7 +118,7 @@ internal sealed class SpriteCache(GRContext? gpu) : IDisposable
                 task.Result.Image.Dispose();
         }
         painting.Clear();
-        ahead.Clear();
+        preparing.Clear();
         foreach (var entry in entries.Values)
             entry.Image.Dispose();
         entries.Clear();

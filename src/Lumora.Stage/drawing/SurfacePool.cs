@@ -3,8 +3,8 @@ namespace Lumora.Stage;
 /// <summary>
 /// The surfaces that layers paint their images on. A new surface costs the driver fresh memory, and first touching that
 /// memory costs a frame more than the painting does, so one that a layer lets go is kept a little while for the next image
-/// about as large. One is also kept ready for each subtree that is prepared while hidden, such as a tray, from before its
-/// first showing until its parent is no longer shown: the trays of a board take turns with it.
+/// about as large. One is also kept ready for each layer that is prepared while hidden, from before its first showing until
+/// its parent is no longer shown, so that the hidden layers of one parent can take turns with it.
 /// </summary>
 internal sealed class SurfacePool(GRContext? gpu) : IDisposable
 {

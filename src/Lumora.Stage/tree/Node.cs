@@ -47,7 +47,7 @@ public class Node
     public bool CoversCanvas { get; init; }
 
     /// <summary>
-    /// Set on a subtree that mostly stays the same, such as a board of seats: it is drawn once into an image of its own,
+    /// Set on a subtree that mostly stays the same, such as a grid of many pieces: it is drawn once into an image of its own,
     /// and shown from there for as long as it would draw the same.
     /// </summary>
     public bool CachesLayer { get; init; }
@@ -75,15 +75,15 @@ public class Node
     /// <summary>
     /// A screen of its own, such as a game's. The pictures that only it draws are let go as soon as it is no longer shown,
     /// so that what a later screen keeps in memory does not depend on which screens came before it. What it holds hidden,
-    /// faded out or shrunk to nothing is painted ahead, so that a dialog or a result shown later costs no frame.
+    /// faded out or shrunk to nothing is prepared, so that a panel shown later costs no frame.
     /// </summary>
     public bool IsScreen { get; init; }
 
     /// <summary>Every picture of this node, not drawn for now, has been painted once.</summary>
     internal bool IsPrepared { get; set; }
 
-    /// <summary>This node's pictures are to be painted ahead again, by whichever node around it is not drawn for now.</summary>
-    internal void Unprepare()
+    /// <summary>This node's pictures are to be prepared again, by whichever node around it is not drawn for now.</summary>
+    internal void PrepareAgain()
     {
         for (var node = this; node != null; node = node.Parent)
             node.IsPrepared = false;
@@ -167,14 +167,20 @@ public class Node
     /// <summary>Runs every frame while shown.</summary>
     protected virtual void Update(float seconds) { }
 
-    /// <summary>Draws this node around the origin, beneath its children.</summary>
+    /// <summary>
+    /// Draws this node around the origin, beneath its children, through the renderer's drawing calls alone. It may be
+    /// called more than once in a frame (a layer replays its subtree pass by pass, and a frame that waited for pictures is
+    /// drawn again), and each call within a frame must hand the renderer the same commands in the same order, changing no
+    /// state: a layer tells its passes apart only by each command's place in that order.
+    /// </summary>
     protected internal virtual void Draw(Renderer renderer) { }
 
     /// <summary>
-    /// Draws for a hidden subtree's rehearsal, whose pictures are painted ahead. A node whose picture changes with its
-    /// state, such as a seat that turns when played, draws its other pictures here as well.
+    /// Prepares this node's pictures while it is not drawn: what it asks for is painted in the background, and nothing
+    /// reaches the screen. A node whose picture changes with its state, such as a button with a look for each state, prepares
+    /// its other pictures here as well.
     /// </summary>
-    protected internal virtual void DrawAhead(Renderer renderer) => Draw(renderer);
+    protected internal virtual void Prepare(Renderer renderer) => Draw(renderer);
 
     protected internal virtual void OnPointerEnter(PointerEvent eventData) { }
     protected internal virtual void OnPointerExit(PointerEvent eventData) { }

@@ -34,10 +34,10 @@ public class Button : Image
 
     protected virtual void OnEnabledChanged() { }
 
-    /// <summary>A disabled button has its enabled picture painted ahead, so that enabling it costs its frame nothing more.</summary>
+    /// <summary>A disabled button has its enabled picture prepared, so that enabling it costs its frame nothing more.</summary>
     protected internal override void Draw(Renderer renderer)
     {
-        PrepareUpcoming(renderer);
+        PrepareShownNext(renderer);
         if (!Enabled && DisabledSprite != null)
         {
             renderer.DrawSprite(DisabledSprite, Size);
@@ -50,8 +50,8 @@ public class Button : Image
         }
     }
 
-    /// <summary>Unseen, an enabled button has its disabled picture painted ahead as well, since a page may open with it disabled.</summary>
-    protected internal override void DrawAhead(Renderer renderer)
+    /// <summary>Unseen, an enabled button has its disabled picture prepared as well, since a page may open with it disabled.</summary>
+    protected internal override void Prepare(Renderer renderer)
     {
         Draw(renderer);
         if (Enabled && DisabledSprite != null)

@@ -12,7 +12,7 @@ public class Image : Node
         Size = sprite?.DesignSize ?? default;
     }
 
-    /// <summary>A new picture on a node not drawn for now is painted ahead again, before it is shown.</summary>
+    /// <summary>A new picture on a node not drawn for now is prepared again, before it is shown.</summary>
     public Sprite? Sprite
     {
         get;
@@ -21,22 +21,22 @@ public class Image : Node
             if (field == value)
                 return;
             field = value;
-            Unprepare();
+            PrepareAgain();
         }
     }
 
     /// <summary>
-    /// A picture that this image is soon to show, such as a result known before it is revealed. It is painted ahead at the
+    /// A picture that this image is soon to show, such as a result known before it is revealed. It is prepared at the
     /// image's size, hidden or not, so that the frame that shows it need not wait for it.
     /// </summary>
-    public Sprite? Upcoming
+    public Sprite? PreparedSprite
     {
         get;
         set
         {
             field = value;
             if (value != null)
-                Unprepare();
+                PrepareAgain();
         }
     }
 
@@ -54,7 +54,7 @@ public class Image : Node
 
     protected internal override void Draw(Renderer renderer)
     {
-        PrepareUpcoming(renderer);
+        PrepareShownNext(renderer);
         if (Sprite == null || Fill <= 0)
             return;
         if (Fill >= 1 && Shown is { } part)
@@ -78,10 +78,11 @@ public class Image : Node
         renderer.PopClip();
     }
 
-    protected void PrepareUpcoming(Renderer renderer)
+    /// <summary>Prepares <see cref="PreparedSprite"/>, the picture to be shown next.</summary>
+    protected void PrepareShownNext(Renderer renderer)
     {
-        if (Upcoming != null)
-            renderer.Prepare(Upcoming, Size);
+        if (PreparedSprite != null)
+            renderer.Prepare(PreparedSprite, Size);
     }
 
     protected override void OnDestroyed() => wedge?.Dispose();

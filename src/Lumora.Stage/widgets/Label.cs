@@ -29,10 +29,10 @@ public class Label(TextStyle style, string text = "") : Node
 
     private bool IsLaidOut => layout != null && laidOut == (Text, Style, Size, Align);
 
-    /// <summary>A hidden text has no picture to paint ahead, but is laid out ahead, a few a frame.</summary>
-    protected internal override void DrawAhead(Renderer renderer)
+    /// <summary>A hidden text has no picture to prepare, but its layout is prepared, a few a frame.</summary>
+    protected internal override void Prepare(Renderer renderer)
     {
-        if (Text.Length > 0 && !IsLaidOut && renderer.MayLayOutAhead())
+        if (Text.Length > 0 && !IsLaidOut && renderer.MayPrepareLayout())
             LayOut();
     }
 

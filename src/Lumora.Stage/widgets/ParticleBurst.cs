@@ -52,8 +52,8 @@ public class ParticleBurst(IReadOnlyList<Sprite> sprites, Vector2 particleSize, 
         }
     }
 
-    /// <summary>Between bursts there is nothing to draw, but the pictures are painted ahead of the first.</summary>
-    protected internal override void DrawAhead(Renderer renderer)
+    /// <summary>Between bursts there is nothing to draw, but the pictures of the first are prepared.</summary>
+    protected internal override void Prepare(Renderer renderer)
     {
         foreach (var sprite in sprites)
             renderer.DrawSprite(sprite, particleSize);

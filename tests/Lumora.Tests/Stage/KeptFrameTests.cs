@@ -18,7 +18,7 @@ public sealed class KeptFrameTests : StageFixture
     public static TheoryData<string, bool> Changes()
     {
         var changes = new TheoryData<string, bool>();
-        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "come and go", "none" })
+        foreach (var change in new[] { "move", "turn", "hide", "over", "clip", "text", "wedge", "touch up", "touch up, new picture", "pulse", "slide", "scattered", "backdrop", "come and go", "over, one more", "none" })
         {
             changes.Add(change, false);
             changes.Add(change, true);
@@ -35,7 +35,7 @@ public sealed class KeptFrameTests : StageFixture
     public void AFramePaintedOverTheLastShowsWhatDrawingItAfreshShows(string change, bool onScreen)
     {
         var scene = new Scene(director.Root);
-        renderer.KeepsFramesOnScreen = onScreen;
+        var holdsLast = false;
         using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var window = new SKBitmap(screen.Info);
         using var onto = new SKCanvas(screen);
@@ -49,16 +49,56 @@ public sealed class KeptFrameTests : StageFixture
                 // A new surface, in a window resized, holds nothing of the frames before.
                 screen.Erase(SKColors.Magenta);
                 window.Erase(SKColors.Magenta);
-                renderer.ForgetScreen();
+                holdsLast = false;
             }
-            foreach (var part in renderer.Draw(onto, view, director.Root))
+            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, holdsLast)))
                 CopyPart(screen, window, part);
+            holdsLast = true;
             using var fresh = new Renderer();
             using var afresh = LayerTests.Draw(fresh, view, director.Root);
             var difference = MostDifference(window, afresh);
             Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} after '{change}' differs by {difference}");
         }
     }
+
+    /// <summary>
+    /// A turned, smoothly sampled picture at rest, whose edge the boxes of small pieces changing over it cut through: the
+    /// pixels of its edge must be those of the frame drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PiecesChangingOverTheEdgeOfATurnedPictureLeaveItAsDrawingItAfreshDoes(bool onScreen)
+    {
+        director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+        var edged = director.Root.Add(new Image(Tile) { Position = new(-100.3f, 50.6f), Size = new(720, 480), Rotation = 154.3f });
+        var nicks = Enumerable.Range(0, 4).Select(_ => director.Root.Add(new Image(Ring) { Size = new(24, 24) })).ToList();
+        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        var turn = float.DegreesToRadians(154.3f);
+        var (along, across) = (new Vector2(MathF.Cos(turn), MathF.Sin(turn)), new Vector2(-MathF.Sin(turn), MathF.Cos(turn)));
+        for (var frame = 0; frame < 40; frame++)
+        {
+            // Each goes along one of the picture's four edges.
+            for (var i = 0; i < nicks.Count; i++)
+            {
+                var (side, half) = i % 2 == 0 ? (across, 240) : (along, 360);
+                var (run, halfRun) = i % 2 == 0 ? (along, 360) : (across, 240);
+                nicks[i].Position = edged.Position + side * (i < 2 ? half : -half) + run * (frame * 17.3f % (2 * halfRun) - halfRun);
+            }
+            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, frame > 0)))
+                CopyPart(screen, window, part);
+            using var fresh = new Renderer();
+            using var afresh = LayerTests.Draw(fresh, view, director.Root);
+            var difference = MostDifference(window, afresh);
+            Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
+    /// <summary>How a window shows the frame: whole, or on a screen that keeps its pixels, which may hold the last frame.</summary>
+    private static Showing ShowingFor(bool onScreen, bool holdsLast) =>
+        !onScreen ? Showing.Whole : holdsLast ? Showing.Changes : Showing.Afresh;
 
     private static void CopyPart(SKBitmap from, SKBitmap to, SKRectI part)
     {
@@ -123,6 +163,21 @@ public sealed class KeptFrameTests : StageFixture
                 .Select(at => root.Add(new Block(SKColors.White) { Position = at, Size = new(60, 40) }))];
         }
 
+        private static void Clear(List<Block> pieces)
+        {
+            foreach (var piece in pieces)
+                piece.Destroy();
+            pieces.Clear();
+        }
+
+        private void Restack()
+        {
+            var color = over.Color;
+            over.Destroy();
+            overOnTop = !overOnTop;
+            over = root.Insert(root.Children.Count - (overOnTop ? 5 : 6), new Block(color) { Position = new(560, -300), Size = new(200, 140) });
+        }
+
         public void Change(string change, int frame)
         {
             switch (change)
@@ -140,10 +195,15 @@ public sealed class KeptFrameTests : StageFixture
                     break;
                 case "over":
                     // The crimson block goes over the khaki one and back under it: the same pieces, drawn in another order.
-                    var color = over.Color;
-                    over.Destroy();
-                    overOnTop = !overOnTop;
-                    over = root.Insert(root.Children.Count - (overOnTop ? 5 : 6), new Block(color) { Position = new(560, -300), Size = new(200, 140) });
+                    Restack();
+                    break;
+                case "over, one more":
+                    // The same, as a piece comes or goes elsewhere, so that the pieces are paired rather than held in place.
+                    Restack();
+                    if (comers.Count == 0)
+                        comers.Add(root.Add(new Block(SKColors.Orange) { Position = new(-600, 200), Size = new(90, 70) }));
+                    else
+                        Clear(comers);
                     break;
                 case "clip":
                     window.Size = new(500 - 3.7f * frame, 300 - 2.3f * frame);
@@ -175,9 +235,7 @@ public sealed class KeptFrameTests : StageFixture
                     break;
                 case "come and go":
                     // One piece among the first drawn goes as two come among the last, and back, with what lies between unchanged.
-                    foreach (var piece in comers)
-                        piece.Destroy();
-                    comers.Clear();
+                    Clear(comers);
                     var early = frame % 2 == 0;
                     for (var i = 0; i < (early ? 1 : 2); i++)
                     {

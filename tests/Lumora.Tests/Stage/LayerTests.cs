@@ -15,12 +15,14 @@ public sealed class LayerTests : StageFixture
 
     internal static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
 
+    private static readonly Sprite Tile = new(120, 80, s => s.Rect(-60, -40, 120, 80).Fill(Brush.Vertical(SKColors.Tomato, SKColors.Navy)));
+
     private readonly Viewport view = new(960, 540);
 
     public static TheoryData<string, bool> Changes()
     {
         var changes = new TheoryData<string, bool>();
-        foreach (var change in new[] { "text", "move", "turn", "hide", "fade", "fade all", "come and go", "none" })
+        foreach (var change in new[] { "text", "move", "turn", "hide", "fade", "fade all", "come and go", "touch up under a turned edge", "none" })
         {
             changes.Add(change, false);
             changes.Add(change, true);
@@ -48,7 +50,7 @@ public sealed class LayerTests : StageFixture
         }
     }
 
-    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop"];
+    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop", "slide, one piece moving"];
 
     /// <summary>A layer whose few moving pieces are drawn over its image must still show what drawing it all would.</summary>
     [Theory]
@@ -165,6 +167,11 @@ public sealed class LayerTests : StageFixture
                 disc.Rotation = 7 * Math.Min(frame, 5);
                 label.Scale = frame < 40 ? 1 + 0.01f * frame : 1;
                 break;
+            case "slide, one piece moving":
+                // The board slides by whole pixels, and the disc moves within it as it goes.
+                board.Position += new Vector2(4, -2);
+                disc.Position += new Vector2(3.3f, 1.9f);
+                break;
         }
     }
 
@@ -192,6 +199,10 @@ public sealed class LayerTests : StageFixture
             case "fade all":
                 board.Alpha = 0.5f;
                 break;
+            case "touch up under a turned edge":
+                // The box touched up cuts through the edge of the turned picture over it.
+                ((Block)board.Children[4]).Color = SKColors.Plum;
+                break;
             case "come and go":
                 // A piece in the middle goes as others come among the first and the last, as chips do on a board of seats.
                 disc.Visible = false;
@@ -213,6 +224,7 @@ public sealed class LayerTests : StageFixture
             new Label(new TextStyle(Fonts.Bold, 40, Palette.Ivory) { Shadow = SKColors.Black }, "before") { Y = 80, Size = new(400, 60) },
             new Image(Disc) { Position = new(-120.4f, -40.6f) },
             new Block(SKColors.Coral) { Position = new(150, -100), Size = new(80, 60) },
+            new Image(Tile) { Position = new(190.3f, -60.6f), Rotation = 130.3f },
         ],
     });
 

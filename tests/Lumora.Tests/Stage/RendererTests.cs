@@ -8,6 +8,9 @@ public sealed class RendererTests : StageFixture
 {
     private static readonly Viewport Screen = new(192, 108);
 
+    /// <summary>Frames enough for every picture of these tests to be prepared many times over.</summary>
+    private const int MostFrames = 100_000;
+
     private readonly SKSurface surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
     private readonly ConcurrentQueue<string> painted = [];
 
@@ -18,7 +21,7 @@ public sealed class RendererTests : StageFixture
     }
 
     [Fact]
-    public void AHiddenNodeThatAsksForItHasItsVisiblePicturesPaintedAheadAndDrawsNothing()
+    public void AHiddenNodeThatAsksForItHasItsVisiblePicturesPreparedAndDrawsNothing()
     {
         var panel = director.Root.Add(new Node { Size = new(400, 400), PreparedWhileHidden = true, Visible = false });
         panel.Add(new Image(White("frame")));
@@ -39,7 +42,7 @@ public sealed class RendererTests : StageFixture
     }
 
     [Fact]
-    public void InsideAScreenWhatIsHiddenFadedOutOrShrunkHasItsPicturesPaintedAhead()
+    public void InsideAScreenWhatIsHiddenFadedOutOrShrunkHasItsPicturesPrepared()
     {
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
         var dialog = screen.Add(new Node { Visible = false });
@@ -59,11 +62,11 @@ public sealed class RendererTests : StageFixture
     }
 
     /// <summary>
-    /// Pages too many to go through in one frame, with more texts than a frame lays out ahead, are gone through over
+    /// Pages too many to go through in one frame, with more texts than a frame lays out for them, are gone through over
     /// several, each of them in the end.
     /// </summary>
     [Fact]
-    public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePaintedAhead()
+    public void EveryPageOfAScreenWithMoreHiddenNodesThanAFrameGoesThroughHasItsPicturePrepared()
     {
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
         var pages = Enumerable.Range(0, 6).Select(page =>
@@ -86,7 +89,7 @@ public sealed class RendererTests : StageFixture
     {
         var (result, face) = (White("result"), White("face"));
         var screen = director.Root.Add(new Node { Size = new(400, 400), IsScreen = true });
-        var strip = screen.Add(new Image(White("strip")) { Upcoming = result });
+        var strip = screen.Add(new Image(White("strip")) { PreparedSprite = result });
         var card = screen.Add(new Node { Visible = false }).Add(new Image(White("back")));
         DrawUntil(() => painted.Count == 3);
 
@@ -125,14 +128,19 @@ public sealed class RendererTests : StageFixture
 
     private void Draw() => renderer.Draw(surface.Canvas, Screen, director.Root);
 
-    /// <summary>Pictures painted ahead are painted on other threads, one after another, so frames go on until they are in.</summary>
+    /// <summary>
+    /// Prepared pictures are painted on other threads and taken in by a later frame, so frames are drawn until they are
+    /// in, the painters given their turn between frames, and one more after. A frame takes in only so many, so the bound
+    /// is one of frames.
+    /// </summary>
     private void DrawUntil(Func<bool> done)
     {
-        SpinWait.SpinUntil(() =>
+        for (var frame = 0; !done(); frame++)
         {
+            Assert.True(frame < MostFrames, $"not done after {MostFrames} frames");
             Draw();
-            return done();
-        }, TimeSpan.FromMinutes(1));
+            Thread.Yield();
+        }
         Draw();
     }
 

@@ -25,7 +25,7 @@ public sealed class ButtonAB : UISetup
         winText = Add(new Label(Styles.Figure(0.48f * size.Y, Palette.Ink)) { Name = nameof(winText) });
 
         // Seats of one kind share a size, so every seat of it keeps the same winning picture ready.
-        Upcoming = AndarBaharArt.WinningSeat;
+        PreparedSprite = AndarBaharArt.WinningSeat;
     }
 
     public enum ButtonSection

@@ -38,7 +38,7 @@ public sealed class Tab : Button
     /// <summary>The lit picture is a tab's only hover look, so the tab on view and tabs with bets have none.</summary>
     protected override void Draw(Renderer renderer) => renderer.DrawSprite(Sprite!, Size, IsPressed ? Shade.Dark : Shade.None);
 
-    protected override void DrawAhead(Renderer renderer)
+    protected override void Prepare(Renderer renderer)
     {
         foreach (var look in (ReadOnlySpan<Sprite>)[Skins.Key, Skins.LitKey, Skins.GoldKey, TripleArt.BetTab])
             renderer.DrawSprite(look, Size);

@@ -14,10 +14,10 @@ public sealed class TabButton(string caption, Vector2 size) : TextButton(caption
         }
     }
 
-    /// <summary>The golden look is painted ahead with the plain one, since opening the panel selects a tab.</summary>
-    protected override void DrawAhead(Renderer renderer)
+    /// <summary>The golden look is prepared with the plain one, since opening the panel selects a tab.</summary>
+    protected override void Prepare(Renderer renderer)
     {
-        base.DrawAhead(renderer);
+        base.Prepare(renderer);
         renderer.DrawSprite(Skins.GoldButton, Size);
     }
 

@@ -31,12 +31,12 @@ public sealed class RandomRow : Node
 
     public void Unmark() => Mark(null);
 
-    /// <summary>Its marked picture is painted ahead with the unmarked one, since the first random bet shows it.</summary>
+    /// <summary>Its marked picture is prepared with the unmarked one, since the first random bet shows it.</summary>
     private sealed class RandomButton(Sprite unmarked) : Button(unmarked)
     {
-        protected override void DrawAhead(Renderer renderer)
+        protected override void Prepare(Renderer renderer)
         {
-            base.DrawAhead(renderer);
+            base.Prepare(renderer);
             renderer.DrawSprite(randSpritesEnabled, Size);
         }
     }

@@ -40,7 +40,7 @@ public class UISetup : Seat
         amount.Text = played ? chips.ToString() : "";
     }
 
-    protected override void DrawAhead(Renderer renderer)
+    protected override void Prepare(Renderer renderer)
     {
         renderer.DrawSprite(face.Plain, Size);
         renderer.DrawSprite(face.Selected, Size);

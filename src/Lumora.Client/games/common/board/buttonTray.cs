@@ -55,7 +55,7 @@ public sealed class buttonTray : Button
     /// <summary>The arrow points the way the tray would move.</summary>
     public void ShowOpen(bool open) => (arrow.Rotation, Sprite) = open ? (closedAngle + 180, skin.LitButton) : (closedAngle, skin.Button);
 
-    /// <summary>The lit look of an open tray's box is painted ahead while the box is plain, for the first opening.</summary>
+    /// <summary>The lit look of an open tray's box is prepared while the box is plain, for the first opening.</summary>
     protected override void Draw(Renderer renderer)
     {
         base.Draw(renderer);

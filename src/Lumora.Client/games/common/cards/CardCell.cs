@@ -35,11 +35,11 @@ public class CardCell : Image
     }
 
     /// <summary>The draw of this card has begun, so its winning face is painted before it blinks.</summary>
-    public void ExpectWin() => Upcoming = faces[Card, CardState.Win];
+    public void ExpectWin() => PreparedSprite = faces[Card, CardState.Win];
 
     public void PlayAnimation()
     {
-        (Sprite, Upcoming, halo.Visible) = (faces[Card, CardState.Win], null, true);
+        (Sprite, PreparedSprite, halo.Visible) = (faces[Card, CardState.Win], null, true);
         animator.Play(WinState);
     }
 

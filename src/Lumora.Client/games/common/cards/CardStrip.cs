@@ -25,7 +25,7 @@ public abstract class CardStrip(CardPack pack, Sprite key, Vector2 size, int col
         {
             if (pack.Find(entry.luckyNo) is not { } drawn)
                 return;
-            (card, face.Sprite, face.Upcoming) = (drawn, CardArt.Card(drawn.Rank, drawn.Suit), null);
+            (card, face.Sprite, face.PreparedSprite) = (drawn, CardArt.Card(drawn.Rank, drawn.Suit), null);
             badge.Visible = entry.bonusSpin > 1 && entry.bonusSpin <= ChipArt.Badges.Count;
             badge.SetMultiplier(true, entry.bonusSpin);
         }
@@ -33,7 +33,7 @@ public abstract class CardStrip(CardPack pack, Sprite key, Vector2 size, int col
         public override void Expect(string luckyNo)
         {
             if (pack.Find(luckyNo) is { } drawn)
-                face.Upcoming = CardArt.Card(drawn.Rank, drawn.Suit);
+                face.PreparedSprite = CardArt.Card(drawn.Rank, drawn.Suit);
         }
 
         public override void Clear() => (card, face.Sprite) = (null, null);

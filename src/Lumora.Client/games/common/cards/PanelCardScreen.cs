@@ -41,7 +41,7 @@ public abstract class PanelCardScreen : CardScreen
     {
         var (ground, ink) = PlayWinLook(won);
         foreach (var box in playWinBoxes)
-            (box.Sprite, box.Upcoming, box.Heading.Color, box.Figure.Color) = (ground, null, ink, ink);
+            (box.Sprite, box.PreparedSprite, box.Heading.Color, box.Figure.Color) = (ground, null, ink, ink);
     }
 
     /// <summary>The draw under way wins, so the boxes' winning ground is painted before they turn to it.</summary>
@@ -49,7 +49,7 @@ public abstract class PanelCardScreen : CardScreen
     {
         var ground = PlayWinLook(true).Ground;
         foreach (var box in playWinBoxes)
-            box.Upcoming = ground;
+            box.PreparedSprite = ground;
     }
 
     protected abstract (Sprite Ground, SKColor Ink) PlayWinLook(bool won);

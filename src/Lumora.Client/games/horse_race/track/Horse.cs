@@ -54,13 +54,13 @@ public sealed class Horse : Node
     public void Back(int chips)
     {
         totalBetAmount = chips;
-        indicatorImg.Upcoming = chips > 0 ? RaceArt.betSprite : null;
+        indicatorImg.PreparedSprite = chips > 0 ? RaceArt.betSprite : null;
     }
 
     public void Reset() => (X, Visible) = (RacePlan.StartX, false);
 
-    /// <summary>A backed horse may take the lead at any stride, so its lane's gold pennant is painted ahead as well.</summary>
-    protected override void DrawAhead(Renderer renderer)
+    /// <summary>A backed horse may take the lead at any stride, so its lane's gold pennant is prepared as well.</summary>
+    protected override void Prepare(Renderer renderer)
     {
         if (totalBetAmount > 0)
             renderer.Prepare(RaceArt.winnerSprite, indicatorImg.Size);

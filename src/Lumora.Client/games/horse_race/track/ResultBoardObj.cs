@@ -24,10 +24,10 @@ public sealed class ResultBoardObj : Image
     public void Reset(Sprite bg)
     {
         UpdateData(bg, Palette.Ivory, null, 0);
-        (Upcoming, horseBadge.Upcoming) = (null, null);
+        (PreparedSprite, horseBadge.PreparedSprite) = (null, null);
     }
 
-    public void Expect(HorseData horse) => horseBadge.Upcoming = horse.badgeBG;
+    public void Expect(HorseData horse) => horseBadge.PreparedSprite = horse.badgeBG;
 
     /// <param name="horse">Null before the start.</param>
     public void UpdateData(Sprite bg, SKColor ink, HorseData? horse, int betAmount)

@@ -30,7 +30,7 @@ public sealed class ResultBoard_RV : Image
     {
         foreach (var (place, horse) in resultObjs.Zip(horses))
             place.Expect(horse.horseData);
-        (resultObjs[0].Upcoming, resultObjs[1].Upcoming) = (winnerSprite, losserSprite);
+        (resultObjs[0].PreparedSprite, resultObjs[1].PreparedSprite) = (winnerSprite, losserSprite);
     }
 
     /// <summary>A horse that the player backed stands out: golden while it leads, red while it does not.</summary>

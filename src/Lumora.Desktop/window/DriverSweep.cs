@@ -1,4 +1,6 @@
-namespace Lumora.Stage;
+using SkiaSharp;
+
+namespace Lumora.Desktop;
 
 /// <summary>
 /// Has the GL driver let go of the textures that the renderer has deleted. A driver may keep each texture that a batch of
