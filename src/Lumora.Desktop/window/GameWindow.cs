@@ -84,19 +84,14 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// couple of levels apart on another kind of surface, so a frame to hold against the window's is drawn here. The
     /// surface then holds the window's frame again, and nothing is shown.
     /// </summary>
-    /// <param name="frames">How many times the frame is drawn, the last of them whole.</param>
+    /// <param name="frames">How many times the frame is drawn, each of them whole, so that layers can come to show their images.</param>
     public SKBitmap? DrawAside(Renderer other, Node root, int frames)
     {
         using var kept = ReadFrame();
         if (kept == null)
             return null;
-        other.KeepsFramesOnScreen = renderer.KeepsFramesOnScreen;
         for (var frame = 0; frame < frames; frame++)
-        {
-            if (frame == frames - 1)
-                other.ForgetScreen();
-            other.Draw(surface!.Canvas, viewport, root);
-        }
+            other.Draw(surface!.Canvas, viewport, root, Showing.Afresh);
         var drawn = ReadFrame();
         using var restore = new SKPaint { BlendMode = SKBlendMode.Src };
         using var image = SKImage.FromBitmap(kept);
