@@ -243,11 +243,16 @@ internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
         }
     }
 
-    /// <summary>Whether a piece is drawn as before, only moved by <paramref name="moved"/>, give or take float rounding.</summary>
+    /// <summary>
+    /// Whether a piece is drawn as before, only moved by <paramref name="moved"/>, give or take float rounding: turned and
+    /// scaled exactly as before, and the same in all else.
+    /// </summary>
     private static bool MovedOnly(DrawCommand now, DrawCommand before, Vector2 moved)
     {
-        var off = new Vector2(now.Matrix.M31 - before.Matrix.M31, now.Matrix.M32 - before.Matrix.M32) - moved;
-        return MathF.Abs(off.X) <= Slack && MathF.Abs(off.Y) <= Slack && (now with { Matrix = before.Matrix }).Equals(before);
+        var (a, b) = (now.Matrix, before.Matrix);
+        var off = new Vector2(a.M31 - b.M31, a.M32 - b.M32) - moved;
+        var sameTurn = a.M11 == b.M11 && a.M12 == b.M12 && a.M21 == b.M21 && a.M22 == b.M22;
+        return sameTurn && MathF.Abs(off.X) <= Slack && MathF.Abs(off.Y) <= Slack && (now with { Matrix = b }).Equals(before);
     }
 
     /// <summary>The whole pixels that a box touches.</summary>

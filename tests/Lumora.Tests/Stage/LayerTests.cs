@@ -13,6 +13,9 @@ public sealed class LayerTests : StageFixture
     /// <summary>Rounding in the layer's blend may move a channel by this much.</summary>
     internal const int Tolerance = 2;
 
+    /// <summary>A frame by which a board left still has its images painted.</summary>
+    private const int SettledFrame = 4;
+
     internal static readonly Sprite Disc = new(100, 100, s => s.Circle(45).Fill(Brush.Vertical(SKColors.Gold, SKColors.Transparent)));
 
     private static readonly Sprite Tile = new(120, 80, s => s.Rect(-60, -40, 120, 80).Fill(Brush.Vertical(SKColors.Tomato, SKColors.Navy)));
@@ -50,7 +53,7 @@ public sealed class LayerTests : StageFixture
         }
     }
 
-    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop", "slide, one piece moving"];
+    public static TheoryData<string> Motions => ["pulse", "slide under", "blink", "stop", "slide, one piece moving", "slide, one piece turning", "slide, one piece growing"];
 
     /// <summary>A layer whose few moving pieces are drawn over its image must still show what drawing it all would.</summary>
     [Theory]
@@ -171,6 +174,14 @@ public sealed class LayerTests : StageFixture
                 // The board slides by whole pixels, and the disc moves within it as it goes.
                 board.Position += new Vector2(4, -2);
                 disc.Position += new Vector2(3.3f, 1.9f);
+                break;
+            case "slide, one piece turning" or "slide, one piece growing" when frame >= SettledFrame:
+                // Still until its images are painted; then the board slides whole while the disc turns or grows on the way.
+                board.Position += new Vector2(4, -2);
+                if (motion.EndsWith("turning"))
+                    disc.Rotation = 9 * frame;
+                else
+                    disc.Scale = 1 + 0.01f * frame;
                 break;
         }
     }
