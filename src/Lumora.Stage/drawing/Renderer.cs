@@ -416,12 +416,15 @@ public sealed class Renderer : IDisposable
         var placed = Matrix3x2.CreateScale(1 / density) * world;
         var corner = new Vector2(image.Width, image.Height) / -2;
 
-        // A turned picture's box is at most the round of its reach, spread by its sampling.
-        var spread = MathF.Max(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
-        var round = (reach + 1) * spread + TurnedSpread;
-        var box = SKRect.Intersect(
-            SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1),
-            new SKRect(world.M31 - round, world.M32 - round, world.M31 + round, world.M32 + round));
+        var box = SKRect.Inflate(Map(placed, SKRect.Create(corner.X, corner.Y, image.Width, image.Height)), 1, 1);
+        if (gpu != null)
+        {
+            // A turned picture's box is at most the round of its reach, spread by its sampling. On the CPU a clip through
+            // even its clear corners changes the pixels it fills within, so there its box holds it all.
+            var spread = MathF.Max(new Vector2(placed.M11, placed.M12).Length(), new Vector2(placed.M21, placed.M22).Length());
+            var round = (reach + 1) * spread + TurnedSpread;
+            box = SKRect.Intersect(box, new SKRect(world.M31 - round, world.M32 - round, world.M31 + round, world.M32 + round));
+        }
         if (!sink.Take(new DrawCommand(sprite, world, SKRect.Create(size.X, size.Y), density, opacity, default, null, 0, shade), box))
             return;
         imagePaint.Color = Faded(SKColors.White, opacity);

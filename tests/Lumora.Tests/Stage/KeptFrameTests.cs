@@ -1,5 +1,6 @@
 using System.Numerics;
 using Lumora.Client.Art;
+using Lumora.Client.Games.Triple;
 using SkiaSharp;
 
 namespace Lumora.Tests.Stage;
@@ -93,6 +94,37 @@ public sealed class KeptFrameTests : StageFixture
             using var afresh = LayerTests.Draw(fresh, view, director.Root);
             var difference = MostDifference(window, afresh);
             Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} differs by {difference}");
+        }
+    }
+
+    /// <summary>
+    /// Rings of a wheel turning over each other, each frame's box cutting into them elsewhere: the frame kept must be the
+    /// frame drawn whole, to a level, where the rings' smoothed edges cross.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AKeptFrameOfTurningRingsShowsWhatDrawingItAfreshShows(bool onScreen)
+    {
+        var large = new Viewport(1920, 1080);
+        director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+        var rings = new[] { TripleArt.OuterRing, TripleArt.MidRing, TripleArt.InnerRing }
+            .Select(ring => director.Root.Add(new Image(ring) { Position = new(560.3f, 100.7f) })).ToArray();
+        var tick = director.Root.Add(new Block(SKColors.White) { Position = new(-800, -450), Size = new(60, 40) });
+        using var screen = new SKBitmap(new SKImageInfo(large.Width, large.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        for (var frame = 0; frame < 12; frame++)
+        {
+            for (var i = 0; i < rings.Length; i++)
+                rings[i].Rotation = (i % 2 == 0 ? 1 : -1) * frame * (11.37f + 3.1f * i);
+            tick.Visible = frame % 2 == 0;
+            foreach (var part in renderer.Draw(onto, large, director.Root, ShowingFor(onScreen, frame > 0)))
+                CopyPart(screen, window, part);
+            using var fresh = new Renderer();
+            using var afresh = LayerTests.Draw(fresh, large, director.Root);
+            var difference = MostDifference(window, afresh);
+            Assert.True(difference <= 1, $"frame {frame} differs by {difference}");
         }
     }
 
