@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Plays a round of each game in the real window and, at many moments, holds the frame that the window kept against the
 same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
-differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them.
+differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them
+and the exit status 3. Any other failure, such as a logged error or a round that does not play, exits with another.
 
     screen-check.py [FOLDER [ROOM ...]]     # all nine rooms unless some are named
 """
@@ -33,6 +34,9 @@ QUARTER = 90
 FRAME = 1 / 60
 
 DOUBLE_BUTTONS = ("doubleUpBtn", "doubleBtn")
+
+# The exit status of a run that played every round and found frames that differ.
+DIFFERED = 3
 
 
 class Check:
@@ -156,7 +160,7 @@ def report(check):
         moments = ", ".join(moments[:4]) + (f" and {len(moments) - 4} more" if len(moments) > 4 else "")
         print(f"  {room}: {describe(spot)}, in {len(seen)} frame{'s' if len(seen) > 1 else ''} ({moments})")
         print(f"    see {stem}-kept.png, -fresh.png, -layered.png and -diff.png")
-    return 1
+    return DIFFERED
 
 
 def main():
