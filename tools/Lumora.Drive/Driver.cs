@@ -107,22 +107,23 @@ public class Driver : IDisposable
     }
 
     /// <summary>
-    /// Holds the frame that the window keeps against the same frame drawn afresh on the window's surface, by renderers of
-    /// its own: one that draws it directly, and one that has drawn it before and so shows its layers from their images.
-    /// A layer's image is painted on a surface of its own, where the GPU may rasterise an edge a few levels from where
-    /// the screen would, so a kept frame that is right matches one of the two. Where it matches neither, the pictures are
-    /// written, with one of the differences, to files named from stem.
+    /// Holds the frame that the window keeps, which it paints again only where something changed, against the same frame
+    /// drawn afresh on the window's surface (<see cref="FrameCheck"/>). The same frame is drawn again whole by the window's
+    /// renderer, with its layers' images painted anew. Renderers of the check's own draw it by other paths: one directly,
+    /// and one that has drawn it before and so shows its layers from their images. Where the kept frame is found to
+    /// differ, the pictures are written, with one of the differences, to files named from stem.
     /// </summary>
     public FrameCheck.Result Compare(string stem)
     {
         if (window == null)
             throw new DriveException("only a window's frames can be compared: start with --window");
         using var kept = window.ReadFrame() ?? throw new DriveException("this window's surface does not keep its frames");
+        using var repainted = window.DrawAgainAside(App.Director.Root)!;
         using var fresh = DrawAside(1);
         using var layered = DrawAside(LayeredFrames);
-        var result = FrameCheck.Compare(kept, fresh, layered);
+        var result = FrameCheck.Compare(kept, repainted, fresh, layered);
         if (result.Pixels > 0)
-            FrameCheck.Write(kept, [("fresh", fresh), ("layered", layered)], result, stem);
+            FrameCheck.Write(kept, ("repainted", repainted), [("fresh", fresh), ("layered", layered)], result, stem);
         return result;
     }
 

@@ -3,13 +3,21 @@ using SkiaSharp;
 namespace Lumora.Drive;
 
 /// <summary>
-/// Where a picture of a frame, such as the one a window kept, differs by more than a level from every other picture of
-/// it, such as those of the same frame drawn afresh: a pixel that is right matches one of the ways of drawing it.
+/// Where a picture of a frame, such as the one a window kept, is not the same frame drawn again. It is held against two
+/// kinds of picture: the same frame drawn again whole, the way it was put together, which must match it to a level; and
+/// the frame drawn by other paths, such as wholly directly, of which it must come within <see cref="Mixed"/> of one.
 /// </summary>
 public static class FrameCheck
 {
-    /// <summary>Drawing the same frame by another path may round a colour the other way, by one level.</summary>
+    /// <summary>Drawing the same frame in the same way may round a colour the other way, by one level.</summary>
     public const int Tolerance = 1;
+
+    /// <summary>
+    /// A frame put together from images painted on surfaces of their own and pieces drawn on the screen takes some edges
+    /// from each, and a GPU may rasterise an edge a level apart on each kind of surface, so it may come two levels from
+    /// a frame drawn all one way.
+    /// </summary>
+    public const int Mixed = 2;
 
     /// <summary>Differences in the same or touching squares of this side are told as one spot.</summary>
     private const int Tile = 32;
@@ -18,38 +26,40 @@ public static class FrameCheck
     private const int Outline = 6;
 
     /// <summary>
-    /// The pixels of <paramref name="kept"/> whose red, green or blue is more than <see cref="Tolerance"/> from each of
-    /// <paramref name="fresh"/>'s, in spots. All are RGBA pictures of one size.
+    /// The pixels of <paramref name="kept"/> whose red, green or blue is more than <see cref="Tolerance"/> from
+    /// <paramref name="same"/>'s, or more than <see cref="Mixed"/> from each of <paramref name="others"/>', in spots.
+    /// All are RGBA pictures of one size.
     /// </summary>
-    public static Result Compare(SKBitmap kept, params IReadOnlyList<SKBitmap> fresh)
+    public static Result Compare(SKBitmap kept, SKBitmap same, params IReadOnlyList<SKBitmap> others)
     {
-        if (fresh.FirstOrDefault(other => other.Width != kept.Width || other.Height != kept.Height) is { } odd)
+        if (others.Prepend(same).FirstOrDefault(other => other.Width != kept.Width || other.Height != kept.Height) is { } odd)
             throw new DriveException($"the pictures are {kept.Width}×{kept.Height} and {odd.Width}×{odd.Height}");
         var tiles = new TileGrid(kept.Width, kept.Height);
-        EachDifference(kept, fresh, tiles.Add);
+        EachDifference(kept, same, others, tiles.Add);
         var spots = tiles.Spots();
         return new Result(spots.Sum(spot => spot.Pixels), spots.Select(spot => spot.Largest).DefaultIfEmpty(0).Max(), spots);
     }
 
     /// <summary>
-    /// Writes the pictures, named from <paramref name="stem"/> and each of <paramref name="fresh"/>'s names, and one of
-    /// their differences: the first fresh frame dimmed, each pixel beyond the tolerance from red (a couple of levels) to
-    /// yellow (a quarter of the range or more), and each spot outlined in cyan.
+    /// Writes the pictures, named from <paramref name="stem"/> and each of the others' names, and one of their
+    /// differences: the same frame dimmed, each pixel found from red (a couple of levels) to yellow (a quarter of the
+    /// range or more), and each spot outlined in cyan.
     /// </summary>
-    public static void Write(SKBitmap kept, IReadOnlyList<(string Name, SKBitmap Picture)> fresh, Result result, string stem)
+    public static void Write(
+        SKBitmap kept, (string Name, SKBitmap Picture) same, IReadOnlyList<(string Name, SKBitmap Picture)> others, Result result, string stem)
     {
         Save(kept, stem + "-kept.png");
-        foreach (var (name, other) in fresh)
+        foreach (var (name, other) in others.Prepend(same))
             Save(other, $"{stem}-{name}.png");
-        var pictures = fresh.Select(each => each.Picture).ToList();
-        using var picture = new SKBitmap(pictures[0].Info);
+        var pictures = others.Select(each => each.Picture).ToList();
+        using var picture = new SKBitmap(same.Picture.Info);
         using (var canvas = new SKCanvas(picture))
         {
             using var dim = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(0, 0, 0, 180), SKBlendMode.SrcOver) };
-            using var image = SKImage.FromBitmap(pictures[0]);
+            using var image = SKImage.FromBitmap(same.Picture);
             canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), dim);
         }
-        EachDifference(kept, pictures, (x, y, level) => picture.SetPixel(x, y, new SKColor(255, (byte)Math.Min(255, level * 4), 0)));
+        EachDifference(kept, same.Picture, pictures, (x, y, level) => picture.SetPixel(x, y, new SKColor(255, (byte)Math.Min(255, level * 4), 0)));
         using (var canvas = new SKCanvas(picture))
         {
             using var pen = new SKPaint { Color = SKColors.Cyan, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
@@ -59,19 +69,22 @@ public static class FrameCheck
         Save(picture, stem + "-diff.png");
     }
 
-    private static void EachDifference(SKBitmap kept, IReadOnlyList<SKBitmap> fresh, Action<int, int, int> found)
+    /// <summary>Each pixel found, with how far it lies from the picture that it is furthest from beyond what is allowed.</summary>
+    private static void EachDifference(SKBitmap kept, SKBitmap same, IReadOnlyList<SKBitmap> others, Action<int, int, int> found)
     {
         var a = kept.GetPixelSpan();
+        var b = same.GetPixelSpan();
         for (var y = 0; y < kept.Height; y++)
         {
             for (var x = 0; x < kept.Width; x++)
             {
                 var at = (y * kept.Width + x) * 4;
-                var level = int.MaxValue;
-                foreach (var other in fresh)
-                    level = Math.Min(level, Difference(a, other.GetPixelSpan(), at));
-                if (level > Tolerance)
-                    found(x, y, level);
+                var fromSame = Difference(a, b, at);
+                var fromOthers = others.Count == 0 ? 0 : int.MaxValue;
+                foreach (var other in others)
+                    fromOthers = Math.Min(fromOthers, Difference(a, other.GetPixelSpan(), at));
+                if (fromSame > Tolerance || fromOthers > Mixed)
+                    found(x, y, Math.Max(fromSame, fromOthers > Mixed ? fromOthers : 0));
             }
         }
     }

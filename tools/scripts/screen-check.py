@@ -1,8 +1,10 @@
 #!/usr/bin/env python3
 """Plays a round of each game in the real window and, at many moments, holds the frame that the window kept against the
-same frame drawn afresh. No pixel may differ by more than a level. Where one does, the two frames and a picture of the
-differences are written to the folder given (artifacts/screen-check by default), and the run fails with a list of them
-and the exit status 3. Any other failure, such as a logged error or a round that does not play, exits with another.
+same frame drawn again whole, with every layer's image painted anew. No pixel may differ from it by more than a level,
+nor by more than two from both frames drawn afresh by other paths: directly, and from layers' images. Where one does,
+the frames and a picture of the differences are written to the folder given (artifacts/screen-check by default), and the
+run fails with a list of them and the exit status 3. Any other failure, such as a logged error or a round that does not
+play, exits with another.
 
     screen-check.py [FOLDER [ROOM ...]]     # all nine rooms unless some are named
 """
@@ -153,13 +155,13 @@ def report(check):
     for room, moment, stem, found in check.faults:
         for spot in found["spots"]:
             spots.setdefault((room, tuple(spot["rect"])), []).append((moment, stem, spot))
-    print(f"FAILED: {len(check.faults)} frames held pixels more than a level from a fresh frame's, in {len(spots)} spots:")
+    print(f"FAILED: {len(check.faults)} frames held pixels that the frame drawn afresh does not, in {len(spots)} spots:")
     for (room, _), seen in spots.items():
         moment, stem, spot = max(seen, key=lambda each: (each[2]["pixels"], each[2]["largest"]))
         moments = list(dict.fromkeys(each[0] for each in seen))
         moments = ", ".join(moments[:4]) + (f" and {len(moments) - 4} more" if len(moments) > 4 else "")
         print(f"  {room}: {describe(spot)}, in {len(seen)} frame{'s' if len(seen) > 1 else ''} ({moments})")
-        print(f"    see {stem}-kept.png, -fresh.png, -layered.png and -diff.png")
+        print(f"    see {stem}-kept.png, -repainted.png, -fresh.png, -layered.png and -diff.png")
     return DIFFERED
 
 

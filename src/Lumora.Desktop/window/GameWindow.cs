@@ -81,21 +81,32 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
     /// <summary>
     /// The frame that <paramref name="other"/> draws of <paramref name="root"/> on the window's own surface, read back as
     /// <see cref="ReadFrame"/> reads the window's, or null where that gives none. A GPU may rasterise a few edge pixels a
-    /// couple of levels apart on another kind of surface, so a frame to hold against the window's is drawn here. The
-    /// surface then holds the window's frame again, and nothing is shown.
+    /// couple of levels apart on another kind of surface, so a frame to hold against the window's is drawn here.
     /// </summary>
     /// <param name="frames">How many times the frame is drawn, each of them whole, so that layers can come to show their images.</param>
-    public SKBitmap? DrawAside(Renderer other, Node root, int frames)
+    public SKBitmap? DrawAside(Renderer other, Node root, int frames) => Aside(canvas =>
+    {
+        for (var frame = 0; frame < frames; frame++)
+            other.Draw(canvas, viewport, root, Showing.Afresh);
+    });
+
+    /// <summary>
+    /// The window's last frame drawn again by its own renderer, whole, with its layers' images painted anew
+    /// (<see cref="Renderer.DrawAgain"/>), read back as <see cref="DrawAside"/> reads its frame.
+    /// </summary>
+    public SKBitmap? DrawAgainAside(Node root) => Aside(canvas => renderer.DrawAgain(canvas, root));
+
+    /// <summary>Reads back what <paramref name="draw"/> draws on the surface, which then holds the window's frame again; nothing is shown.</summary>
+    private SKBitmap? Aside(Action<SKCanvas> draw)
     {
         using var kept = ReadFrame();
         if (kept == null)
             return null;
-        for (var frame = 0; frame < frames; frame++)
-            other.Draw(surface!.Canvas, viewport, root, Showing.Afresh);
+        draw(surface!.Canvas);
         var drawn = ReadFrame();
         using var restore = new SKPaint { BlendMode = SKBlendMode.Src };
         using var image = SKImage.FromBitmap(kept);
-        surface!.Canvas.ResetMatrix();
+        surface.Canvas.ResetMatrix();
         surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Nearest), restore);
         surface.Flush();
         return drawn;

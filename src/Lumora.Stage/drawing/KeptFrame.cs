@@ -107,6 +107,20 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         changed.Clear();
     }
 
+    /// <summary>
+    /// Ends the frame's recording and draws it whole on <paramref name="target"/>, leaving what is kept as it was: the next
+    /// frame is held against the one before this.
+    /// </summary>
+    public void ShowAside(SKCanvas target)
+    {
+        using var picture = recorder.EndRecording();
+        target.Save();
+        target.ResetMatrix();
+        target.Clear(SKColors.Black);
+        target.DrawPicture(picture);
+        target.Restore();
+    }
+
     public void Dispose()
     {
         LetGoSurface();

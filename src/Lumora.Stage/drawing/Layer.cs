@@ -67,6 +67,9 @@ internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
     /// <summary>How far from where they were painted the images are shown, while the subtree moves whole.</summary>
     private SKPointI Shift { get; set; }
 
+    /// <summary>Whether the images are shown off the pixels they were painted on, as the subtree slides.</summary>
+    public bool IsShifted => Shift != default;
+
     /// <summary>Where on the screen a band's image is shown.</summary>
     public SKRect ShownAt(Band band)
     {

@@ -42,6 +42,9 @@ public sealed class Renderer : IDisposable
     private int preparedNodes;
     private long frame;
 
+    /// <summary>Whether the last frame is being drawn again, with its layers' images painted anew (<see cref="DrawAgain"/>).</summary>
+    private bool drawingAgain;
+
     /// <summary>The pixels of the images and surfaces let go since <see cref="TakeLetGo"/> was last asked.</summary>
     private long letGo;
 
@@ -81,6 +84,30 @@ public sealed class Renderer : IDisposable
         letGo += sprites.EndFrame(Math.Max((long)view.Width * view.Height, (long)(Director.CanvasWidth * Director.CanvasHeight)));
         frame++;
         return kept.Shown;
+    }
+
+    /// <summary>
+    /// Draws the last frame again on <paramref name="target"/>, whole, as a full repaint would show it: each layer keeps
+    /// what it decided in that frame, its pieces in the same passes, and its images are painted anew where they stand.
+    /// Nothing else moves on, so the next frame is held against the last one as if this had not been drawn. A layer whose
+    /// images are shown off the pixels they were painted on, while its subtree slides, shows them as they are.
+    /// </summary>
+    public void DrawAgain(SKCanvas target, Node root)
+    {
+        if (frame == 0)
+            return;
+        (frame, drawingAgain) = (frame - 1, true);
+        try
+        {
+            preparing.BeginFrame();
+            for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
+                sprites.FinishPainting();
+            kept.ShowAside(target);
+        }
+        finally
+        {
+            (frame, drawingAgain) = (frame + 1, false);
+        }
     }
 
     /// <summary>
@@ -339,6 +366,11 @@ public sealed class Renderer : IDisposable
             {
                 PaintBand(layer, band, layer.Touched, node, world, ownDensity);
                 onScreen.Touch(layer.Touched);
+            }
+            else if (drawingAgain && image.Image != null && !layer.IsShifted)
+            {
+                // Painted again whole, in place, so that the image stays the one the last frame showed.
+                PaintBand(layer, band, image.Area, node, world, ownDensity);
             }
             if (image.Image != null)
             {

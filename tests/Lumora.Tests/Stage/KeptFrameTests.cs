@@ -63,6 +63,39 @@ public sealed class KeptFrameTests : StageFixture
     }
 
     /// <summary>
+    /// The last frame drawn again whole, with the layers' images painted anew, is the frame as kept; and drawing it again
+    /// leaves the frames after it as they would have been.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void AFrameDrawnAgainIsTheFrameAsKeptAndMovesNothingOn(string change, bool onScreen)
+    {
+        var scene = new Scene(director.Root);
+        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var again = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        using var ontoAgain = new SKCanvas(again);
+        using var without = new Renderer();
+        using var withoutScreen = new SKBitmap(screen.Info);
+        using var withoutWindow = new SKBitmap(screen.Info);
+        using var ontoWithout = new SKCanvas(withoutScreen);
+        for (var frame = 0; frame < 24; frame++)
+        {
+            if (frame >= 4 && frame % 3 == 1)
+                scene.Change(change, frame);
+            var showing = ShowingFor(onScreen, frame > 0);
+            foreach (var part in renderer.Draw(onto, view, director.Root, showing))
+                CopyPart(screen, window, part);
+            foreach (var part in without.Draw(ontoWithout, view, director.Root, showing))
+                CopyPart(withoutScreen, withoutWindow, part);
+            renderer.DrawAgain(ontoAgain, director.Root);
+            Assert.True(MostDifference(window, again) <= LayerTests.Tolerance, $"frame {frame} after '{change}' drawn again differs");
+            Assert.True(MostDifference(window, withoutWindow) == 0, $"frame {frame} after '{change}' differs from one never drawn again");
+        }
+    }
+
+    /// <summary>
     /// A turned, smoothly sampled picture at rest, whose edge the boxes of small pieces changing over it cut through: the
     /// pixels of its edge must be those of the frame drawn whole.
     /// </summary>
