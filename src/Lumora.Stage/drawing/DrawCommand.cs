@@ -13,8 +13,8 @@ internal readonly record struct DrawCommand(
     public static readonly object Unclip = new();
 
     /// <summary>
-    /// A turned picture, smoothly sampled. On the CPU a rectangle clip through it, even through its clear corners, changes
-    /// the pixels it fills, so a box that is drawn again must hold all of it or none.
+    /// A turned picture, smoothly sampled, or a clip path. On the CPU a rectangle clip through it, even through a turned
+    /// picture's clear corners, changes the pixels along its edges, so a box that is drawn again must hold all of it or none.
     /// </summary>
-    public bool IsTurnedPicture => Source is Sprite && (Matrix.M12 != 0 || Matrix.M21 != 0);
+    public bool IsClipSensitive => Source is Sprite && (Matrix.M12 != 0 || Matrix.M21 != 0) || Source is SKPath;
 }

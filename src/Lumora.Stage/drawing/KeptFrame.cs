@@ -26,8 +26,8 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
 
     /// <summary>
-    /// Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU; a
-    /// GPU only cuts the same pixels away.
+    /// Whether a rectangle clip through a turned picture or a clip path changes which of its edge pixels are filled, as
+    /// on the CPU; a GPU only cuts the same pixels away.
     /// </summary>
     private readonly bool clipsCutEdges = gpu == null;
     private readonly SKPictureRecorder recorder = new();
@@ -74,7 +74,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         using var picture = recorder.EndRecording();
         Compare();
         if (clipsCutEdges)
-            HoldTurnedPictures();
+            HoldClipSensitivePieces();
         (before, drawn) = (drawn, before);
         shown.Clear();
         target.Save();
@@ -168,15 +168,15 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         }
     }
 
-    /// <summary>Grows the changed boxes until none cuts through a turned picture: each holds all of one or none of it.</summary>
-    private void HoldTurnedPictures()
+    /// <summary>Grows the changed boxes until none cuts through a turned picture or a clip path: each holds all of one or none of it.</summary>
+    private void HoldClipSensitivePieces()
     {
         for (var grown = true; grown;)
         {
             grown = false;
             foreach (var (command, box) in drawn)
             {
-                if (command.IsTurnedPicture && Cuts(changed, SKRectI.Intersect(Layer.Outward(box), screen)))
+                if (command.IsClipSensitive && Cuts(changed, SKRectI.Intersect(Layer.Outward(box), screen)))
                 {
                     Change(box);
                     grown = true;
@@ -255,7 +255,10 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
     {
         if (surface == null)
         {
-            var info = new SKImageInfo(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            // On the CPU, in the platform's own order of colours, as a window's screen is: drawing on the other order
+            // rounds some blends a level or two apart.
+            var order = gpu == null ? SKImageInfo.PlatformColorType : SKColorType.Rgba8888;
+            var info = new SKImageInfo(screen.Width, screen.Height, order, SKAlphaType.Premul);
             surface = (gpu == null ? null : SKSurface.Create(gpu, false, info)) ?? SKSurface.Create(info);
             behind = true;
         }

@@ -6,7 +6,7 @@ namespace Lumora.Stage;
 /// they are drawn directly, each between the images of what lies under it and of what lies over it. A subtree that
 /// mostly changes every frame is drawn directly, so that a moving or animated one costs no more than without a layer.
 /// </summary>
-/// <param name="clipsCutEdges">Whether a rectangle clip through a turned picture changes which of its edge pixels are filled, as on the CPU.</param>
+/// <param name="clipsCutEdges">Whether a rectangle clip through a turned picture or a clip path changes which of its edge pixels are filled, as on the CPU.</param>
 internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
 {
     /// <summary>How many images a layer may stack, with pieces drawn directly over each.</summary>
@@ -297,7 +297,7 @@ internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
         if (touched.IsEmpty)
             return false;
         if (clipsCutEdges)
-            HoldTurnedPictures(ref touched);
+            HoldClipSensitivePieces(ref touched);
         Touched = SKRectI.Intersect(Outward(touched), area);
         if (count != before)
         {
@@ -320,15 +320,15 @@ internal sealed class Layer(SurfacePool pool, bool clipsCutEdges) : IDisposable
     /// <summary>Whether <paramref name="box"/> takes in some of <paramref name="pixels"/> but not all.</summary>
     internal static bool Cuts(SKRectI box, SKRectI pixels) => box.IntersectsWith(pixels) && !box.Contains(pixels);
 
-    /// <summary>Grows the pixels to touch up until they cut through no turned picture (<see cref="DrawCommand.IsTurnedPicture"/>).</summary>
-    private void HoldTurnedPictures(ref SKRect touched)
+    /// <summary>Grows the pixels to touch up until they cut through no turned picture or clip path (<see cref="DrawCommand.IsClipSensitive"/>).</summary>
+    private void HoldClipSensitivePieces(ref SKRect touched)
     {
         for (var grown = true; grown;)
         {
             grown = false;
             for (var i = 0; i < Commands.Count; i++)
             {
-                if (Commands[i].IsTurnedPicture && Cuts(Outward(touched), Outward(bounds[i])))
+                if (Commands[i].IsClipSensitive && Cuts(Outward(touched), Outward(bounds[i])))
                 {
                     Grow(ref touched, bounds[i]);
                     grown = true;

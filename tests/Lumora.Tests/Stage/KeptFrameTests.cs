@@ -131,6 +131,39 @@ public sealed class KeptFrameTests : StageFixture
     }
 
     /// <summary>
+    /// A picture clipped to a wedge, at rest, with small pieces moving over the wedge's edges: the boxes they change cut
+    /// through the clip path, and its edge must be that of the frame drawn whole.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PiecesChangingOverAWedgesEdgeLeaveItAsDrawingItAfreshDoes(bool onScreen)
+    {
+        director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
+        director.Root.Add(new Image(Ring) { Position = new(40.4f, -20.7f), Size = new(600, 600), FillMode = FillMode.Radial, Fill = 0.63f });
+        var nicks = Enumerable.Range(0, 6).Select(_ => director.Root.Add(new Image(Tile) { Size = new(30, 20) })).ToList();
+        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            // Along the wedge's straight edges, from its centre out, and round its arc.
+            for (var i = 0; i < nicks.Count; i++)
+            {
+                var turn = float.DegreesToRadians(i < 2 ? 90 : i < 4 ? 90 - 360 * 0.63f : frame * 23.7f + i * 60);
+                var reach = i < 4 ? (frame * 13.1f + i * 70) % 300 : 300;
+                nicks[i].Position = new Vector2(40.4f, -20.7f) + reach * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+            }
+            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, frame > 0)))
+                CopyPart(screen, window, part);
+            using var fresh = new Renderer();
+            using var afresh = LayerTests.Draw(fresh, view, director.Root);
+            var difference = MostDifference(window, afresh);
+            Assert.True(difference <= 1, $"frame {frame} differs by {difference}");
+        }
+    }
+
+    /// <summary>
     /// Rings of a wheel turning over each other, each frame's box cutting into them elsewhere: the frame kept must be the
     /// frame drawn whole, to a level, where the rings' smoothed edges cross.
     /// </summary>
