@@ -107,12 +107,9 @@ public sealed class KeptFrameTests : StageFixture
         director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
         var edged = director.Root.Add(new Image(Tile) { Position = new(-100.3f, 50.6f), Size = new(720, 480), Rotation = 154.3f });
         var nicks = Enumerable.Range(0, 4).Select(_ => director.Root.Add(new Image(Ring) { Size = new(24, 24) })).ToList();
-        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var window = new SKBitmap(screen.Info);
-        using var onto = new SKCanvas(screen);
         var turn = float.DegreesToRadians(154.3f);
         var (along, across) = (new Vector2(MathF.Cos(turn), MathF.Sin(turn)), new Vector2(-MathF.Sin(turn), MathF.Cos(turn)));
-        for (var frame = 0; frame < 40; frame++)
+        EachFrameIsTheFrameDrawnAfresh(view, onScreen, 40, LayerTests.Tolerance, frame =>
         {
             // Each goes along one of the picture's four edges.
             for (var i = 0; i < nicks.Count; i++)
@@ -121,13 +118,7 @@ public sealed class KeptFrameTests : StageFixture
                 var (run, halfRun) = i % 2 == 0 ? (along, 360) : (across, 240);
                 nicks[i].Position = edged.Position + side * (i < 2 ? half : -half) + run * (frame * 17.3f % (2 * halfRun) - halfRun);
             }
-            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, frame > 0)))
-                CopyPart(screen, window, part);
-            using var fresh = new Renderer();
-            using var afresh = LayerTests.Draw(fresh, view, director.Root);
-            var difference = MostDifference(window, afresh);
-            Assert.True(difference <= LayerTests.Tolerance, $"frame {frame} differs by {difference}");
-        }
+        });
     }
 
     /// <summary>
@@ -142,10 +133,7 @@ public sealed class KeptFrameTests : StageFixture
         director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
         director.Root.Add(new Image(Ring) { Position = new(40.4f, -20.7f), Size = new(600, 600), FillMode = FillMode.Radial, Fill = 0.63f });
         var nicks = Enumerable.Range(0, 6).Select(_ => director.Root.Add(new Image(Tile) { Size = new(30, 20) })).ToList();
-        using var screen = new SKBitmap(new SKImageInfo(view.Width, view.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var window = new SKBitmap(screen.Info);
-        using var onto = new SKCanvas(screen);
-        for (var frame = 0; frame < 30; frame++)
+        EachFrameIsTheFrameDrawnAfresh(view, onScreen, 30, 1, frame =>
         {
             // Along the wedge's straight edges, from its centre out, and round its arc.
             for (var i = 0; i < nicks.Count; i++)
@@ -154,13 +142,7 @@ public sealed class KeptFrameTests : StageFixture
                 var reach = i < 4 ? (frame * 13.1f + i * 70) % 300 : 300;
                 nicks[i].Position = new Vector2(40.4f, -20.7f) + reach * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
             }
-            foreach (var part in renderer.Draw(onto, view, director.Root, ShowingFor(onScreen, frame > 0)))
-                CopyPart(screen, window, part);
-            using var fresh = new Renderer();
-            using var afresh = LayerTests.Draw(fresh, view, director.Root);
-            var difference = MostDifference(window, afresh);
-            Assert.True(difference <= 1, $"frame {frame} differs by {difference}");
-        }
+        });
     }
 
     /// <summary>
@@ -172,25 +154,36 @@ public sealed class KeptFrameTests : StageFixture
     [InlineData(true)]
     public void AKeptFrameOfTurningRingsShowsWhatDrawingItAfreshShows(bool onScreen)
     {
-        var large = new Viewport(1920, 1080);
         director.Root.Add(new Block(SKColors.DarkSlateGray) { Size = Director.CanvasSize });
         var rings = new[] { TripleArt.OuterRing, TripleArt.MidRing, TripleArt.InnerRing }
             .Select(ring => director.Root.Add(new Image(ring) { Position = new(560.3f, 100.7f) })).ToArray();
         var tick = director.Root.Add(new Block(SKColors.White) { Position = new(-800, -450), Size = new(60, 40) });
-        using var screen = new SKBitmap(new SKImageInfo(large.Width, large.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var window = new SKBitmap(screen.Info);
-        using var onto = new SKCanvas(screen);
-        for (var frame = 0; frame < 12; frame++)
+        EachFrameIsTheFrameDrawnAfresh(new Viewport(1920, 1080), onScreen, 12, 1, frame =>
         {
             for (var i = 0; i < rings.Length; i++)
                 rings[i].Rotation = (i % 2 == 0 ? 1 : -1) * frame * (11.37f + 3.1f * i);
             tick.Visible = frame % 2 == 0;
-            foreach (var part in renderer.Draw(onto, large, director.Root, ShowingFor(onScreen, frame > 0)))
+        });
+    }
+
+    /// <summary>
+    /// Draws frames of <paramref name="size"/>, each after <paramref name="change"/>, and holds what the window would show
+    /// against the frame drawn afresh by a new renderer.
+    /// </summary>
+    private void EachFrameIsTheFrameDrawnAfresh(Viewport size, bool onScreen, int frames, int tolerance, Action<int> change)
+    {
+        using var screen = new SKBitmap(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var window = new SKBitmap(screen.Info);
+        using var onto = new SKCanvas(screen);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            change(frame);
+            foreach (var part in renderer.Draw(onto, size, director.Root, ShowingFor(onScreen, frame > 0)))
                 CopyPart(screen, window, part);
             using var fresh = new Renderer();
-            using var afresh = LayerTests.Draw(fresh, large, director.Root);
+            using var afresh = LayerTests.Draw(fresh, size, director.Root);
             var difference = MostDifference(window, afresh);
-            Assert.True(difference <= 1, $"frame {frame} differs by {difference}");
+            Assert.True(difference <= tolerance, $"frame {frame} differs by {difference}");
         }
     }
 
