@@ -72,12 +72,8 @@ public sealed class Renderer : IDisposable
             sprites.Dispose();
             DisposeLayers();
         }
-        (viewport, preparedNodes) = (view, 0);
-        preparing.BeginFrame();
-
-        // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
-        for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
-            sprites.FinishPainting();
+        viewport = view;
+        DrawPasses(root);
         kept.Show(target, showing);
         DropUnusedLayers();
         letGo += surfaces.EndFrame();
@@ -99,9 +95,7 @@ public sealed class Renderer : IDisposable
         (frame, drawingAgain) = (frame - 1, true);
         try
         {
-            preparing.BeginFrame();
-            for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
-                sprites.FinishPainting();
+            DrawPasses(root);
             kept.ShowAside(target);
         }
         finally
@@ -224,6 +218,17 @@ public sealed class Renderer : IDisposable
             shared, shared, own + shared, 0, lift,
             0, 0, 0, 1, 0,
         ]);
+    }
+
+    /// <summary>Records the frame, in as many passes as it takes to have every image it shows.</summary>
+    private void DrawPasses(Node root)
+    {
+        preparedNodes = 0;
+        preparing.BeginFrame();
+
+        // A pass that finds an image missing draws nothing more, and only goes on to learn what else is missing.
+        for (DrawPass(root); sprites.MustWaitForImages; DrawPass(root))
+            sprites.FinishPainting();
     }
 
     /// <summary>Records one pass of the frame, which the kept frame then puts on the screen.</summary>
