@@ -86,8 +86,7 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         }
         if (showing == Showing.Afresh || showing == Showing.Whole && Area(changed) >= StraightShare * screen.Width * screen.Height)
         {
-            target.Clear(SKColors.Black);
-            target.DrawPicture(picture);
+            DrawWhole(target, picture);
             behind = true;
             shown.Add(screen);
         }
@@ -116,9 +115,14 @@ internal sealed class KeptFrame(GRContext? gpu) : IDisposable
         using var picture = recorder.EndRecording();
         target.Save();
         target.ResetMatrix();
+        DrawWhole(target, picture);
+        target.Restore();
+    }
+
+    private static void DrawWhole(SKCanvas target, SKPicture picture)
+    {
         target.Clear(SKColors.Black);
         target.DrawPicture(picture);
-        target.Restore();
     }
 
     public void Dispose()
